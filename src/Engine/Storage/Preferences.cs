@@ -1,0 +1,61 @@
+namespace Bridgehead.Engine.Storage;
+
+/// <summary>The key/value store of the player's profile. Until a folder is opened it lives in memory alone.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Dictionary<string, object> _values = [];
+    private static PreferenceFile? _file;
+    private static bool _unsaved;
+
+    public static void Open(string folder)
+    {
+        _file = new PreferenceFile(Path.Combine(folder, FileName));
+        _values = _file.Read();
+        _unsaved = false;
+    }
+
+    public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key) => _unsaved |= _values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _values.Clear();
+        _unsaved = true;
+    }
+
+    /// <summary>A save that the disk refuses is logged, and tried again by the next.</summary>
+    public static void Save()
+    {
+        if (!_unsaved)
+        {
+            return;
+        }
+
+        try
+        {
+            _file?.Write(_values);
+            _unsaved = false;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {refusal.Message}");
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        _unsaved |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
+    }
+}
