@@ -11,6 +11,7 @@ public sealed class Packer(string repositoryRoot)
 {
     private const string StageFolder = "Stage";
     private const string CombatMapFolder = "CombatMap";
+    private const string StarterFolder = "Starter";
 
     public string SourceFolder { get; } = Path.Combine(repositoryRoot, "Assets", "Source");
 
@@ -26,12 +27,12 @@ public sealed class Packer(string repositoryRoot)
             ["balance.bytes"] = balance.ToBytes(),
             ["lang.txt"] = Encoding.UTF8.GetBytes(LangTable.Join(ReadLanguage)),
         };
-        foreach (string name in Names("Tables"))
+        foreach (string table in Directory.GetFiles(SourceFolder, "*.csv", SearchOption.AllDirectories))
         {
-            files[$"{name}.csv"] = File.ReadAllBytes(Path.Combine(SourceFolder, "Tables", $"{name}.csv"));
+            files[Path.GetRelativePath(SourceFolder, table).Replace('\\', '/')] = File.ReadAllBytes(table);
         }
 
-        foreach (string folder in new[] { StageFolder, CombatMapFolder })
+        foreach (string folder in new[] { StageFolder, CombatMapFolder, StarterFolder })
         {
             foreach (string name in Names(folder))
             {
@@ -93,8 +94,8 @@ public sealed class Packer(string repositoryRoot)
     private IEnumerable<string> Names(string folder)
     {
         string path = Path.Combine(SourceFolder, folder);
-        string[] files = Directory.Exists(path) ? Directory.GetFiles(path) : [];
-        return files.Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => name.Length > 0).Order(StringComparer.Ordinal);
+        string[] files = Directory.Exists(path) ? Directory.GetFiles(path, "*.txt") : [];
+        return files.Select(file => Path.GetFileNameWithoutExtension(file));
     }
 
     private string ReadLanguage(string language)
