@@ -1,0 +1,12 @@
+namespace Bridgehead.Protocol.Rewards;
+
+/// <summary>The fuel economy, which the game counts down on screen and the backend enforces.</summary>
+public static class FuelRules
+{
+    public const int RefreshSeconds = 600;
+    public const int Tank = 5;
+    public const int UpgradedTank = 10;
+
+    /// <summary>What attacking another player's battle costs.</summary>
+    public const int SandboxCost = 1;
+}

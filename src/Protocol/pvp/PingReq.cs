@@ -1,0 +1,13 @@
+using Bridgehead.Simulation.IO;
+
+namespace pvp;
+
+/// <summary>The request of <see cref="COMMAND.PING"/>.</summary>
+public sealed class PingReq : IPackable
+{
+    public bool dummy;
+
+    public void Pack(BinaryWriter writer) => writer.Write(dummy);
+
+    public void Unpack(BinaryReader reader) => dummy = reader.ReadBoolean();
+}

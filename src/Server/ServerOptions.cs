@@ -1,0 +1,36 @@
+using System.Net;
+using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Content;
+using pvp;
+
+namespace Bridgehead.Server;
+
+/// <summary>How to run a <see cref="GameServer"/>. A port of 0 takes any free one.</summary>
+/// <param name="DataFolder">Where the database, the key and the certificate are kept.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
+
+    public int WebPort { get; init; } = WebProtocol.DefaultPort;
+
+    public int GamePort { get; init; } = MatchRules.DefaultGamePort;
+
+    public int TimePort { get; init; } = MatchRules.DefaultTimePort;
+
+    /// <summary>A PEM certificate to serve in place of the server's own.</summary>
+    public string? CertificateFile { get; init; }
+
+    /// <summary>The PEM key of <see cref="CertificateFile"/>, when that file does not hold it.</summary>
+    public string? KeyFile { get; init; }
+
+    /// <summary>The tables to pay by; the shipped ones unless given.</summary>
+    public Catalog? Catalog { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Takes the server's log lines, from any thread.</summary>
+    public Action<string> Log { get; init; } = Console.WriteLine;
+
+    /// <summary>A server for this machine alone, on ports that nothing else uses.</summary>
+    public static ServerOptions Private(string dataFolder) => new(dataFolder) { WebPort = 0, GamePort = 0, TimePort = 0 };
+}

@@ -1,0 +1,104 @@
+using System.Data;
+using System.Security.Cryptography;
+using Bridgehead.Protocol.Web;
+using Microsoft.Data.Sqlite;
+
+namespace Bridgehead.Server.Storage;
+
+/// <summary>User-made battles with their placements, votes and earnings.</summary>
+internal sealed class ArenaStore(Database database)
+{
+    public const int PageSize = 20;
+
+    /// <param name="owner">None for a starter battle.</param>
+    public ArenaInfo Insert(Player? owner, Arena arena, byte[] placement, long now)
+    {
+        int hash = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        int id = database.Number($"""
+            INSERT INTO arenas (hash, owner, name, title, nation, game_mode, map, difficulty, version, created_at, modified_at)
+            VALUES ({hash}, {owner?.Id}, {arena.name}, {arena.title}, {arena.nation}, {arena.gameMode}, {arena.mapType},
+                {arena.difficulty}, {arena.version}, {now}, {now})
+            RETURNING id
+            """);
+        database.Execute($"INSERT INTO placements VALUES ({id}, {placement})");
+        return new ArenaInfo { id = id, hash = hash };
+    }
+
+    /// <summary>Replaces what the owner chose; the battle keeps its record, votes and earnings.</summary>
+    public void Overwrite(int id, Arena arena, byte[] placement, long now)
+    {
+        database.Execute($"""
+            UPDATE arenas SET name = {arena.name}, title = {arena.title}, nation = {arena.nation}, game_mode = {arena.gameMode},
+                map = {arena.mapType}, difficulty = {arena.difficulty}, version = {arena.version}, modified_at = {now}
+            WHERE id = {id}
+            """);
+        database.Execute($"UPDATE placements SET bytes = {placement} WHERE arena = {id}");
+    }
+
+    public Arena? Find(int id) => database.Query($"SELECT * FROM arenas WHERE id = {id}", Read).FirstOrDefault();
+
+    public bool IsOwner(Player player, int id) => database.Number($"SELECT count(*) FROM arenas WHERE id = {id} AND owner = {player.Id}") > 0;
+
+    public byte[] PlacementOf(int id) => database.Query($"SELECT bytes FROM placements WHERE arena = {id}", row => (byte[])row[0]).Single();
+
+    /// <summary>Oldest first, so that a battle stays in its save slot.</summary>
+    public Matches OwnedBy(Player player) => List($"SELECT * FROM arenas WHERE owner = {player.Id} ORDER BY id");
+
+    public Matches Recent(int version, int page) => List($"""
+        SELECT * FROM arenas WHERE version <= {version}
+        ORDER BY modified_at DESC, id DESC LIMIT {PageSize} OFFSET {(long)page * PageSize}
+        """);
+
+    public Matches Popular(int version, int page) => List($"""
+        SELECT * FROM arenas WHERE version <= {version}
+        ORDER BY likes - dislikes DESC, attacks_won + attacks_lost DESC, id DESC LIMIT {PageSize} OFFSET {(long)page * PageSize}
+        """);
+
+    public Matches RandomOpponents(Player player, int version) =>
+        List($"SELECT * FROM arenas WHERE version <= {version} AND owner IS NOT {player.Id} ORDER BY random() LIMIT {PageSize}");
+
+    public void ShowOwnerName(Player player) => database.Execute($"UPDATE arenas SET name = {player.Name} WHERE owner = {player.Id}");
+
+    public void CountAttack(int id, bool attackerWon, int gold) => database.Execute($"""
+        UPDATE arenas SET attacks_won = attacks_won + {attackerWon}, attacks_lost = attacks_lost + {!attackerWon},
+            gold = gold + iif(owner IS NULL, 0, {gold})
+        WHERE id = {id}
+        """);
+
+    /// <summary>Takes the gold out of all the player's battles.</summary>
+    public int CollectGold(Player player)
+    {
+        int gold = database.Number($"SELECT coalesce(sum(gold), 0) FROM arenas WHERE owner = {player.Id}");
+        database.Execute($"UPDATE arenas SET gold = 0 WHERE owner = {player.Id}");
+        return gold;
+    }
+
+    /// <summary>A player has one vote for a battle; voting again changes it.</summary>
+    public void Vote(Player player, int id, bool liked)
+    {
+        database.Execute($"INSERT OR REPLACE INTO votes VALUES ({id}, {player.Id}, {liked})");
+        database.Execute($"UPDATE arenas SET (likes, dislikes) = (SELECT sum(liked), sum(NOT liked) FROM votes WHERE arena = {id}) WHERE id = {id}");
+    }
+
+    private Matches List(FormattableString statement) => new() { list = [.. database.Query(statement, Read)] };
+
+    private static Arena Read(SqliteDataReader row) => new()
+    {
+        id = row.GetInt32("id"),
+        hash = row.GetInt32("hash"),
+        name = row.GetString("name"),
+        title = row.GetString("title"),
+        nation = row.GetInt32("nation"),
+        gameMode = row.GetInt32("game_mode"),
+        mapType = row.GetInt32("map"),
+        difficulty = row.GetInt32("difficulty"),
+        win = row.GetInt32("attacks_won"),
+        loss = row.GetInt32("attacks_lost"),
+        rewardCount = row.GetInt32("gold"),
+        thumbsUp = row.GetInt32("likes"),
+        thumbsDown = row.GetInt32("dislikes"),
+        createdAt = row.GetTimeText("created_at"),
+        modifiedAt = row.GetTimeText("modified_at"),
+        version = row.GetInt32("version"),
+    };
+}

@@ -1,0 +1,77 @@
+using Bridgehead.Protocol.Web;
+
+namespace Bridgehead.Server.Storage;
+
+/// <summary>One player's row, loaded for the length of a request.</summary>
+internal sealed class Player
+{
+    public required int Id { get; init; }
+
+    /// <summary>As the request gave it; only its hash is stored.</summary>
+    public required string UserId { get; init; }
+
+    public required long CreatedAt { get; init; }
+
+    public required FuelTank Fuel { get; init; }
+
+    public required string Name { get; set; }
+
+    public required int Gold { get; set; }
+
+    public required int Medals { get; set; }
+
+    public required int Grade { get; set; }
+
+    public required long DailyBoxAt { get; set; }
+
+    /// <summary>Unit ids, each followed by a comma.</summary>
+    public required string Units { get; set; }
+
+    /// <summary>A JSON object of unit id to level, or empty.</summary>
+    public required string UnitLevels { get; set; }
+
+    /// <summary>Achievement keys, each followed by a comma.</summary>
+    public required string Achievements { get; set; }
+
+    public required int SandboxWins { get; set; }
+
+    public required int SandboxLosses { get; set; }
+
+    public required int CombatWins { get; set; }
+
+    public required int CombatLosses { get; set; }
+
+    public required int StageHash { get; set; }
+
+    /// <summary>What was started under <see cref="StageHash"/>; empty once its result has been paid.</summary>
+    public required string OpenBattle { get; set; }
+
+    public void Earn(int gold, int medals = 0)
+    {
+        Gold += gold;
+        Medals = Math.Max(0, Medals + medals);
+    }
+
+    public UserInfo ToUserInfo() => new()
+    {
+        uid = UserId,
+        name = Name,
+        win = SandboxWins,
+        loss = SandboxLosses,
+        createdAt = UnixTime.ToText(CreatedAt),
+        gold = Gold,
+        fuel = Fuel.Count,
+        unit = Units,
+        slot = "",
+        unlimitedFuelExpiredAt = Fuel.UnlimitedUntil > 0 ? UnixTime.ToText(Fuel.UnlimitedUntil) : null,
+        fuelRecoveryAt = UnixTime.ToText(Fuel.PeriodStart),
+        trophy = Medals,
+        stagehash = StageHash,
+        dailyBoxRefreshAt = UnixTime.ToText(DailyBoxAt),
+        grade = Grade,
+        achievement = Achievements,
+        unitlv = UnitLevels,
+        combatwin = CombatWins,
+        combatloss = CombatLosses,
+    };
+}

@@ -1,0 +1,118 @@
+using Bridgehead.Server.Content;
+
+namespace Bridgehead.Server.Storage;
+
+/// <summary>Opens the backend's database, and lays it out on first use.</summary>
+internal static class Schema
+{
+    private const string FileName = "server.db";
+
+    public static Database Open(string folder, IEnumerable<StarterBattle> starters, TimeProvider clock)
+    {
+        var database = new Database(Path.Combine(folder, FileName));
+        try
+        {
+            // A commit reaches the log before its answer leaves, which outlives the process without a disk flush for each request.
+            database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON");
+            return database.InTransaction(() =>
+            {
+                if (database.Number($"PRAGMA user_version") == 0)
+                {
+                    CreateTables(database);
+                    var arenas = new ArenaStore(database);
+                    foreach (var starter in starters.Reverse())
+                    {
+                        arenas.Insert(owner: null, starter.Arena, starter.Placement, UnixTime.Now(clock));
+                    }
+                }
+
+                return database;
+            });
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    private static void CreateTables(Database database) => database.Execute($"""
+        CREATE TABLE players (
+            id INTEGER PRIMARY KEY,
+            uid_hash BLOB NOT NULL UNIQUE,
+            created_at INTEGER NOT NULL,
+            name TEXT NOT NULL DEFAULT '',
+            gold INTEGER NOT NULL DEFAULT 0,
+            medals INTEGER NOT NULL DEFAULT 0,
+            grade INTEGER NOT NULL DEFAULT 0,
+            fuel INTEGER NOT NULL,
+            fuel_period_at INTEGER NOT NULL,
+            unlimited_fuel_until INTEGER NOT NULL DEFAULT 0,
+            daily_box_at INTEGER NOT NULL DEFAULT 0,
+            units TEXT NOT NULL DEFAULT '',
+            unit_levels TEXT NOT NULL DEFAULT '',
+            achievements TEXT NOT NULL DEFAULT '',
+            sandbox_wins INTEGER NOT NULL DEFAULT 0,
+            sandbox_losses INTEGER NOT NULL DEFAULT 0,
+            combat_wins INTEGER NOT NULL DEFAULT 0,
+            combat_losses INTEGER NOT NULL DEFAULT 0,
+            stage_hash INTEGER NOT NULL DEFAULT 0,
+            open_battle TEXT NOT NULL DEFAULT '');
+
+        CREATE TABLE sessions (
+            id INTEGER PRIMARY KEY,
+            player INTEGER NOT NULL REFERENCES players,
+            token_hash BLOB NOT NULL);
+        CREATE INDEX sessions_by_player ON sessions (player);
+
+        CREATE TABLE paid_missions (
+            player INTEGER NOT NULL REFERENCES players,
+            mission TEXT NOT NULL,
+            day INTEGER NOT NULL,
+            PRIMARY KEY (player, mission, day)) WITHOUT ROWID;
+
+        CREATE TABLE arenas (
+            id INTEGER PRIMARY KEY,
+            hash INTEGER NOT NULL,
+            owner INTEGER REFERENCES players,
+            name TEXT NOT NULL,
+            title TEXT NOT NULL,
+            nation INTEGER NOT NULL,
+            game_mode INTEGER NOT NULL,
+            map INTEGER NOT NULL,
+            difficulty INTEGER NOT NULL,
+            version INTEGER NOT NULL,
+            attacks_won INTEGER NOT NULL DEFAULT 0,
+            attacks_lost INTEGER NOT NULL DEFAULT 0,
+            gold INTEGER NOT NULL DEFAULT 0,
+            likes INTEGER NOT NULL DEFAULT 0,
+            dislikes INTEGER NOT NULL DEFAULT 0,
+            created_at INTEGER NOT NULL,
+            modified_at INTEGER NOT NULL);
+        CREATE INDEX arenas_by_owner ON arenas (owner);
+        CREATE INDEX arenas_by_date ON arenas (modified_at);
+        CREATE INDEX arenas_by_favour ON arenas (likes - dislikes, attacks_won + attacks_lost);
+
+        CREATE TABLE placements (
+            arena INTEGER PRIMARY KEY REFERENCES arenas,
+            bytes BLOB NOT NULL);
+
+        CREATE TABLE votes (
+            arena INTEGER NOT NULL REFERENCES arenas,
+            player INTEGER NOT NULL REFERENCES players,
+            liked INTEGER NOT NULL,
+            PRIMARY KEY (arena, player)) WITHOUT ROWID;
+
+        CREATE TABLE replays (
+            id INTEGER PRIMARY KEY,
+            arena INTEGER NOT NULL REFERENCES arenas,
+            version INTEGER NOT NULL,
+            name TEXT NOT NULL,
+            won INTEGER NOT NULL,
+            created_at INTEGER NOT NULL,
+            bytes BLOB NOT NULL);
+        CREATE INDEX replays_by_arena ON replays (arena);
+
+        PRAGMA user_version = 1;
+        """);
+}

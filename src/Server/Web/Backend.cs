@@ -1,0 +1,106 @@
+using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Content;
+using Bridgehead.Server.Storage;
+using Microsoft.AspNetCore.Http;
+
+namespace Bridgehead.Server.Web;
+
+/// <summary>The web backend's routes. Each request is one transaction, so a refused one changes nothing.</summary>
+internal sealed class Backend
+{
+    private readonly Database _database;
+    private readonly PlayerStore _players;
+    private readonly TimeProvider _clock;
+    private readonly Action<string> _log;
+    private readonly Dictionary<string, Func<Request, Answer>> _routes;
+
+    public Backend(Database database, Catalog catalog, TimeProvider clock, Action<string> log)
+    {
+        _database = database;
+        _players = new PlayerStore(database);
+        _clock = clock;
+        _log = log;
+        var arenaStore = new ArenaStore(database);
+        var replayStore = new ReplayStore(database);
+        var users = new UserOperations(_players, arenaStore, catalog);
+        var arenas = new ArenaOperations(arenaStore, replayStore);
+        var battles = new BattleOperations(arenaStore, replayStore, catalog);
+        var items = new ItemOperations(_players, arenaStore, catalog);
+        _routes = new()
+        {
+            ["GET /"] = _ => Answer.Code(ResultCode.Ok),
+            ["GET /config"] = Configuration,
+            ["GET /user/access"] = users.Access,
+            ["GET /user/data"] = AnsweredWithUser((_, _) => { }),
+            ["GET /user/name"] = SignedIn(users.Rename),
+            ["GET /user/unitlv"] = AnsweredWithUser(users.LevelUp),
+            ["PUT /arena"] = SignedIn(arenas.Save),
+            ["GET /arena"] = SignedIn(arenas.Get),
+            ["GET /data"] = SignedIn(arenas.GetPlacement),
+            ["GET /arena/list"] = SignedIn(arenas.ListOwn),
+            ["GET /arena/reward"] = AnsweredWithUser(arenas.Collect),
+            ["GET /match/recent"] = SignedIn(arenas.ListRecent),
+            ["GET /match/popular"] = SignedIn(arenas.ListPopular),
+            ["GET /match/random"] = SignedIn(arenas.ListRandom),
+            ["GET /match/thumbs"] = SignedIn(arenas.Vote),
+            ["GET /replay/list"] = SignedIn(arenas.ListReplays),
+            ["GET /replay/data"] = SignedIn(arenas.GetReplay),
+            ["GET /match/start"] = AnsweredWithUser(battles.Start),
+            ["GET /match/level/end"] = AnsweredWithUser(battles.EndLevel),
+            ["PUT /match/sandbox/end2"] = AnsweredWithUser(battles.EndAttack),
+            ["GET /match/combat/start"] = AnsweredWithUser(BattleOperations.StartCombat),
+            ["GET /match/combat/end"] = AnsweredWithUser(BattleOperations.EndCombat),
+            ["GET /item/ad"] = AnsweredWithUser(ItemOperations.Advertisement),
+            ["GET /item/dailybox"] = AnsweredWithUser(ItemOperations.DailyBox),
+            ["GET /item/dailymission"] = AnsweredWithUser(items.Mission),
+            ["GET /item/achievement"] = AnsweredWithUser(items.Achievement),
+        };
+    }
+
+    public Answer Serve(HttpRequest http, byte[] body)
+    {
+        if (!http.Path.StartsWithSegments(WebProtocol.PathPrefix, out var path) || !_routes.TryGetValue($"{http.Method} {path.Value}", out var route))
+        {
+            return Answer.Code(ResultCode.NotFound);
+        }
+
+        try
+        {
+            var request = new Request(http.Query, body, _clock.GetUtcNow());
+            return _database.InTransaction(() => route(request));
+        }
+        catch (Refusal refusal)
+        {
+            return Answer.Code(refusal.Code);
+        }
+        catch (InvalidDataException)
+        {
+            return Answer.Code(ResultCode.BadRequest);
+        }
+        catch (Exception error)
+        {
+            // The query holds the player's credentials and stays out of the log.
+            _log($"{http.Method} {path} failed: {error}");
+            return Answer.Code(ResultCode.Unavailable);
+        }
+    }
+
+    private static Answer Configuration(Request request) => Answer.Record(new GameConfigs
+    {
+        sever_t = request.Time.ToUnixTimeMilliseconds(),
+        list = [new GameConfig { id = 1, configkey = "show_new_unit_banner", configvalue = "1" }],
+    });
+
+    private Func<Request, Answer> SignedIn(Func<Player, Request, Answer> operation) => request =>
+    {
+        var player = _players.Find(request.Unchecked("uid"), request.Unchecked("session_token"), request.Now);
+        return operation(player ?? throw new Refusal(ResultCode.Unauthorized), request);
+    };
+
+    private Func<Request, Answer> AnsweredWithUser(Action<Player, Request> change) => SignedIn((player, request) =>
+    {
+        change(player, request);
+        _players.Save(player);
+        return Answer.Member("user", player.ToUserInfo());
+    });
+}

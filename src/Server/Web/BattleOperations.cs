@@ -1,0 +1,99 @@
+using System.Security.Cryptography;
+using Bridgehead.Protocol.Placements;
+using Bridgehead.Protocol.Rewards;
+using Bridgehead.Protocol.Tables;
+using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Content;
+using Bridgehead.Server.Storage;
+
+namespace Bridgehead.Server.Web;
+
+/// <summary>
+/// Starts and results. A start opens one battle under a new stage hash; a result must quote that hash and name that
+/// battle, and closes it, so it pays once.
+/// </summary>
+internal sealed class BattleOperations(ArenaStore arenas, ReplayStore replays, Catalog catalog)
+{
+    private const string Combat = "combat";
+
+    public static void StartCombat(Player player, Request request)
+    {
+        // Levels are bought on the device. Keeping these would send them back and reset every unit outside the deck.
+        UnitLevels.Parse(request.Text("deck"));
+        Open(player, Combat);
+    }
+
+    public static void EndCombat(Player player, Request request)
+    {
+        request.BytesVersion("ver");
+        bool won = request.Flag();
+        Close(player, request, Combat);
+        player.Earn(GemTable.GetPvPBattle(won), MedalTable.GetPvPBattle(won));
+        player.CombatWins += won ? 1 : 0;
+        player.CombatLosses += won ? 0 : 1;
+    }
+
+    public void Start(Player player, Request request)
+    {
+        int arenaId = request.Number("id");
+        if (request.Text("stageid") == WebProtocol.SandboxStage)
+        {
+            Refusal.Unless(arenas.Find(arenaId) is not null, ResultCode.NotFound);
+            Refusal.Unless(!arenas.IsOwner(player, arenaId), ResultCode.Forbidden);
+            Refusal.Unless(player.Fuel.TrySpend(FuelRules.SandboxCost, request.Now), ResultCode.NotEnoughFuel);
+            Open(player, AttackOn(arenaId));
+        }
+        else
+        {
+            var level = FindLevel(request);
+            Refusal.Unless(player.Fuel.TrySpend(level.fuel, request.Now), ResultCode.NotEnoughFuel);
+            Open(player, Playing(level));
+        }
+    }
+
+    public void EndLevel(Player player, Request request)
+    {
+        var level = FindLevel(request);
+        int gems = GemTable.GetLevelWin(level.index, request.Flag(), isRetry: request.Number("retry", 0, 1) == 1);
+        Close(player, request, Playing(level));
+        player.Earn(gems);
+    }
+
+    public void EndAttack(Player player, Request request)
+    {
+        bool won = request.Flag();
+        var replay = new Replay { arenaid = request.Number("id"), version = request.BytesVersion("ver"), name = request.PlayerName(), win = won ? 1 : 0 };
+        var record = BattleRecord.FromBytes(request.Body, replay.version);
+        bool isKnownMode = record.GameMode is Placement.NormalMode or Placement.DefenseMode;
+        Refusal.Unless(isKnownMode && request.Body.Length <= record.SizeOf(replay.version), ResultCode.BadRequest);
+
+        Close(player, request, AttackOn(replay.arenaid));
+        player.Earn(GemTable.GetSandboxBattle(won), MedalTable.GetSandboxBattle(won));
+        player.SandboxWins += won ? 1 : 0;
+        player.SandboxLosses += won ? 0 : 1;
+        arenas.CountAttack(replay.arenaid, won, GemTable.DEFENDER_GEM);
+        replays.Insert(replay, request.Body, request.Now);
+    }
+
+    private static string AttackOn(int arenaId) => $"arena {arenaId}";
+
+    private static string Playing(BattleData level) => $"level {level.map}";
+
+    private static void Open(Player player, string battle)
+    {
+        player.StageHash = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        player.OpenBattle = battle;
+    }
+
+    private static void Close(Player player, Request request, string battle)
+    {
+        Refusal.Unless(request.Number("stagehash") == player.StageHash && player.OpenBattle == battle, ResultCode.Conflict);
+        player.OpenBattle = "";
+    }
+
+    private BattleData FindLevel(Request request)
+    {
+        string stageId = request.Text("stageid");
+        return catalog.Levels.FirstOrDefault(level => level.map == stageId) ?? throw new Refusal(ResultCode.NotFound);
+    }
+}

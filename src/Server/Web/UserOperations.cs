@@ -1,0 +1,41 @@
+using System.Text.Json;
+using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Content;
+using Bridgehead.Server.Storage;
+using game;
+
+namespace Bridgehead.Server.Web;
+
+/// <summary>Signing in, and what a player may change in their own record.</summary>
+internal sealed class UserOperations(PlayerStore players, ArenaStore arenas, Catalog catalog)
+{
+    public Answer Access(Request request)
+    {
+        string userId = request.Text("uid", PlainText.MaxUserIdLength);
+        Refusal.Unless(!string.IsNullOrWhiteSpace(userId), ResultCode.BadRequest);
+        return Answer.Record(new SessionToken { uid = userId, session_token = players.SignIn(userId, request.Now) });
+    }
+
+    public Answer Rename(Player player, Request request)
+    {
+        player.Name = request.PlayerName().Trim();
+        Refusal.Unless(player.Name.Length > 0, ResultCode.BadRequest);
+        players.Save(player);
+        arenas.ShowOwnerName(player);
+        return Answer.Record(player.ToUserInfo());
+    }
+
+    public void LevelUp(Player player, Request request)
+    {
+        int id = request.Number("unitid");
+        string name = ((UID)id).ToString();
+        var unit = catalog.Units.FirstOrDefault(record => record.uid == name) ?? throw new Refusal(ResultCode.NotFound);
+        Refusal.Unless(request.Text("unittype") == unit.type && request.Text("tier") == unit.tier, ResultCode.BadRequest);
+
+        var levels = player.UnitLevels.Length > 0 ? UnitLevels.Parse(player.UnitLevels) : [];
+        levels[id] = levels.GetValueOrDefault(id, 1) + 1;
+        Refusal.Unless(UnitLevels.IsValid(id, levels[id]) && player.Gold >= unit.levelGem, ResultCode.Forbidden);
+        player.Gold -= unit.levelGem;
+        player.UnitLevels = JsonSerializer.Serialize(levels);
+    }
+}
