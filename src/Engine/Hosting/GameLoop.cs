@@ -6,7 +6,7 @@ namespace Bridgehead.Engine.Hosting;
 /// <item>the clocks move, and work posted by other threads runs;</item>
 /// <item>a requested scene replaces the old one: hidden and destroyed, then created and shown;</item>
 /// <item>input is read, and reaches the controls;</item>
-/// <item>fixed steps, as many as are due;</item>
+/// <item>fixed steps, as many as are due, each followed by a step of the rigid bodies;</item>
 /// <item>frames, then routines, then late frames;</item>
 /// <item>the controls are laid out.</item>
 /// </list>
@@ -27,6 +27,7 @@ public static class GameLoop
         for (_unsteppedSeconds += Time.Delta; _unsteppedSeconds >= Time.FixedDelta; _unsteppedSeconds -= Time.FixedDelta)
         {
             Scheduler.FixedStep.CallAll();
+            Dynamics.Step();
         }
 
         Scheduler.Frame.CallAll();
