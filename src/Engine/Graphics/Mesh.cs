@@ -9,6 +9,8 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint 
 /// </summary>
 public sealed class Mesh
 {
+    private static int _built;
+
     public Mesh(MeshVertex[] vertices, int[] indices)
     {
         Vertices = vertices;
@@ -37,4 +39,7 @@ public sealed class Mesh
 
     /// <summary>Of a sphere about <see cref="Center"/> that holds the whole mesh.</summary>
     public float Radius { get; }
+
+    /// <summary>Brings the copies of one mesh together when a draw list is sorted.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref _built);
 }

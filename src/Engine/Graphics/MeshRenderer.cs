@@ -1,12 +1,15 @@
 namespace Bridgehead.Engine.Graphics;
 
 /// <summary>Draws a mesh where its object is.</summary>
-public sealed class MeshRenderer(Mesh mesh) : Component
+public sealed class MeshRenderer : Renderer
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public MeshRenderer(Mesh mesh)
+    {
+        Mesh = mesh;
+        Material = Material.Lit;
+    }
 
-    public Material Material { get; set; } = Material.Lit;
+    public Mesh Mesh { get; set; }
 
-    /// <summary>Multiplies the mesh's own colours.</summary>
-    public Color Tint { get; set; } = Color.White;
+    protected internal override void Draw(DrawList list) => list.AddMesh(Mesh, Transform.WorldMatrix, Material, Tint, SortingOrder);
 }
