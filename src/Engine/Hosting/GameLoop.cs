@@ -23,6 +23,7 @@ public static class GameLoop
         SceneManager.LoadPending();
         Scheduler.StartNewcomers();
         Input.BeginFrame();
+        Pointers.Route();
 
         for (_unsteppedSeconds += Time.Delta; _unsteppedSeconds >= Time.FixedDelta; _unsteppedSeconds -= Time.FixedDelta)
         {
@@ -33,6 +34,9 @@ public static class GameLoop
         Scheduler.Frame.CallAll();
         Routine.AdvanceAll();
         Scheduler.LateFrame.CallAll();
+        Scheduler.StartNewcomers();
+        Canvas.LayOutAll();
+        WorldFollower.FollowAll();
     }
 
     /// <summary>Tells every component on an active object that the window was put away or came back.</summary>
