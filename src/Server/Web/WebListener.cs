@@ -15,8 +15,8 @@ namespace Bridgehead.Server.Web;
 /// <summary>Puts the <see cref="Backend"/> on an HTTPS port.</summary>
 internal sealed class WebListener(WebApplication application) : IAsyncDisposable
 {
-    /// <summary>Just over the largest battle record.</summary>
-    private const int MaxBodySize = 64 * 1024;
+    /// <summary>Well over the largest battle record, so that a body which is merely too long gets its error code and keeps its connection.</summary>
+    private const int MaxBodySize = 256 * 1024;
 
     /// <summary>How long a stop waits for requests under way, such as the result of a battle that was just left.</summary>
     private static readonly TimeSpan StopTime = TimeSpan.FromSeconds(1);
