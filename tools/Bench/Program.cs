@@ -1,1 +1,15 @@
-return 0;
+using Bridgehead.Bench;
+
+// Each benchmark takes the arguments after its name and answers with an exit code.
+Dictionary<string, Func<string[], int>> benchmarks = new()
+{
+    ["simulation"] = _ => SimulationBench.Run(),
+};
+
+if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out Func<string[], int>? run))
+{
+    Console.Error.WriteLine($"Usage, from the root of the repository and built as Release: Bench {string.Join(" | ", benchmarks.Keys)}");
+    return 2;
+}
+
+return run(args[1..]);
