@@ -1,0 +1,30 @@
+using Bridgehead.Art.Sounds;
+
+namespace Bridgehead.Game;
+
+/// <summary>The game as a host sees it: everything it can load, and the scene it begins with.</summary>
+public static class GameApp
+{
+    public const string FirstScene = "Splash";
+
+    private static bool _registered;
+
+    /// <summary>Tells the engine about every scene, template and piece of art. Builds none of them.</summary>
+    public static void Register()
+    {
+        if (_registered)
+        {
+            return;
+        }
+
+        _registered = true;
+        SoundBank.Register();
+    }
+
+    /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
+    public static void Start(string? scene = null)
+    {
+        Register();
+        SceneManager.Load(scene ?? FirstScene);
+    }
+}
