@@ -1,0 +1,50 @@
+namespace Bridgehead.Desktop.Launch;
+
+/// <summary>What the program was asked to do.</summary>
+internal sealed record CommandLine
+{
+    private const string Usage = """
+        Usage: ./play [--scene NAME] [--data DIR]
+
+          --scene NAME   open that scene first: the way into the editors and test scenes
+          --data DIR     keep profile, settings, log and database in DIR
+          --help         show this text
+        """;
+
+    public bool WantsHelp { get; private init; }
+
+    public string? Scene { get; private init; }
+
+    public string? DataFolder { get; private init; }
+
+    public static string Help => $"{Usage}\n\nScenes: {SceneNames}";
+
+    private static string SceneNames => string.Join(", ", SceneManager.Names.Order(StringComparer.Ordinal));
+
+    /// <summary>The scenes must have been registered.</summary>
+    public static CommandLine Parse(IEnumerable<string> arguments)
+    {
+        var rest = new Queue<string>(arguments);
+        var line = new CommandLine();
+        while (rest.TryDequeue(out var option))
+        {
+            line = option switch
+            {
+                "--help" or "-h" => line with { WantsHelp = true },
+                "--scene" => line with { Scene = KnownScene(ValueOf(option, rest)) },
+                "--data" => line with { DataFolder = ValueOf(option, rest) },
+                _ => throw Wrong($"Unknown argument '{option}'; --help lists the right ones."),
+            };
+        }
+
+        return line;
+    }
+
+    private static string ValueOf(string option, Queue<string> rest) =>
+        rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal) ? value : throw Wrong($"{option} needs a value.");
+
+    private static string KnownScene(string name) =>
+        SceneManager.Names.Contains(name) ? name : throw Wrong($"There is no scene '{name}'. The scenes are: {SceneNames}.");
+
+    private static LaunchException Wrong(string message) => new(message, LaunchException.WrongArgument);
+}

@@ -1,0 +1,50 @@
+namespace Bridgehead.Desktop.Launch;
+
+/// <summary>The player's folder, held against a second game for as long as this one runs, and the log that is kept in it.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string LockName = "game.lock";
+
+    private readonly FileStream _lock;
+    private readonly LogFile _log;
+
+    /// <summary>Opens a folder, or for null the user's own place for application data.</summary>
+    public DataFolder(string? path)
+    {
+        Location = Path.GetFullPath(path ?? Path.Join(UsersPlace, Program.Name));
+        try
+        {
+            Directory.CreateDirectory(Location);
+            _lock = TakeLock();
+            _log = new LogFile(Location);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The data folder {Location} cannot be used: {refusal.Message}");
+        }
+    }
+
+    public string Location { get; }
+
+    private static string UsersPlace => Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _lock.Dispose();
+    }
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    private FileStream TakeLock()
+    {
+        var file = Path.Join(Location, LockName);
+        try
+        {
+            return File.Open(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new LaunchException($"{Program.Name} is already running on {Location}; give a second game its own folder with --data.");
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Bridgehead.Desktop.Rendering;
+
+/// <summary>Draws the engine's present frame: every camera's world, then the interface.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly TextureCache _textures;
+    private readonly MeshCache _meshes;
+    private readonly WorldPass _world;
+    private readonly RenderTarget _window;
+    private readonly RenderTarget _antialiased;
+    private readonly RenderTarget _resolved;
+    private readonly bool _isSoftware;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new TextureCache(gl);
+        _meshes = new MeshCache(gl);
+        _world = new WorldPass(gl, _textures, _meshes);
+        _window = new RenderTarget(gl, RenderTarget.Kind.Window);
+        _antialiased = new RenderTarget(gl, RenderTarget.Kind.Antialiased);
+        _resolved = new RenderTarget(gl, RenderTarget.Kind.Texture);
+        DriverName = gl.GetStringS(StringName.Renderer);
+        _isSoftware = SoftwareRenderers.Any(DriverName.Contains);
+
+        gl.Enable(EnableCap.ScissorTest);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public string DriverName { get; }
+
+    public void DrawToWindow()
+    {
+        if (_isSoftware)
+        {
+            Draw(_window);
+        }
+        else
+        {
+            Draw(_antialiased);
+            _antialiased.CopyTo(_window, Application.ScreenSize);
+        }
+    }
+
+    public unsafe SKBitmap DrawToBitmap()
+    {
+        Draw(_antialiased);
+        _antialiased.CopyTo(_resolved, Application.ScreenSize);
+        var bitmap = new SKBitmap(_resolved.Width, _resolved.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            _gl.ReadPixels(0, bitmap.Height - 1 - row, (uint)bitmap.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        }
+
+        return bitmap;
+    }
+
+    private void Draw(RenderTarget target)
+    {
+        target.Bind(Application.ScreenSize);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            _list.Collect(Camera.All[i]);
+            _world.Draw(_list, Camera.All[i].PixelRect, target.Area);
+        }
+
+        _textures.DropReleased();
+        _meshes.DropUnused();
+    }
+}
