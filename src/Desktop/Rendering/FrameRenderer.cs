@@ -13,6 +13,7 @@ internal sealed class FrameRenderer
     private readonly TextureCache _textures;
     private readonly MeshCache _meshes;
     private readonly WorldPass _world;
+    private readonly OverlayPass _overlay;
     private readonly RenderTarget _window;
     private readonly RenderTarget _antialiased;
     private readonly RenderTarget _resolved;
@@ -24,6 +25,7 @@ internal sealed class FrameRenderer
         _textures = new TextureCache(gl);
         _meshes = new MeshCache(gl);
         _world = new WorldPass(gl, _textures, _meshes);
+        _overlay = new OverlayPass(gl, _textures, _world);
         _window = new RenderTarget(gl, RenderTarget.Kind.Window);
         _antialiased = new RenderTarget(gl, RenderTarget.Kind.Antialiased);
         _resolved = new RenderTarget(gl, RenderTarget.Kind.Texture);
@@ -75,6 +77,7 @@ internal sealed class FrameRenderer
             _world.Draw(_list, Camera.All[i].PixelRect, target.Area);
         }
 
+        _overlay.Draw(target);
         _textures.DropReleased();
         _meshes.DropUnused();
     }

@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int NarrowestWidth = 960;
     private const int LowestHeight = 600;
     private const int IconSize = 128;
-    private const string IconPath = "Textures/Emblem";
+    private const string IconPath = "Textures/Logo";
     private const int MinimisedFrameRate = 30;
 
     private readonly Surface _surface;
