@@ -39,7 +39,9 @@ internal static class Program
         using var window = new GameWindow();
         try
         {
-            GameApp.Start(folder.Location, command.Scene);
+            Application.DataFolder = folder.Location;
+            Preferences.Open(folder.Location);
+            GameApp.Start(command.Scene);
             window.Run();
         }
         catch (Exception failure)
