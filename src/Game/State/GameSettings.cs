@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Bridgehead.Game.State;
+
+/// <summary>What whoever runs the game may change in <c>settings.json</c>. The file is written with these defaults on the first run.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
+    private static GameSettings? _current;
+
+    /// <exception cref="InvalidDataException">The file cannot be read.</exception>
+    public static GameSettings Current
+    {
+        get => Load();
+        set => _current = value;
+    }
+
+    /// <summary>Shows the buttons that grant currency and reset the profile.</summary>
+    public bool DebugControls { get; init; }
+
+    public bool FrameCounter { get; init; }
+
+    /// <summary>Like the other addresses, empty hides the button that would open it.</summary>
+    public string StorePage { get; init; } = "";
+
+    public string CommunityPage { get; init; } = "";
+
+    public string NewsPage { get; init; } = "";
+
+    public string VideoChannel { get; init; } = "";
+
+    /// <summary>The public key, in hexadecimal, that the server must present on top of a valid certificate; empty pins none.</summary>
+    public string CertificatePin { get; init; } = "";
+
+    /// <summary>The advertising network's unit identifiers, by zone name.</summary>
+    public Dictionary<string, string> AdUnits { get; init; } = [];
+
+    /// <summary>The game service's leaderboard identifiers, by name.</summary>
+    public Dictionary<string, string> Leaderboards { get; init; } = [];
+
+    /// <summary>The settings in a folder. A damaged file is an error: falling back on defaults would silently drop the pin.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be read.</exception>
+    public static GameSettings Read(string folder)
+    {
+        var path = Path.Join(folder, FileName);
+        try
+        {
+            if (!File.Exists(path))
+            {
+                SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new GameSettings(), Format));
+            }
+
+            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? new GameSettings();
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{path} cannot be read: {failure.Message}", failure);
+        }
+    }
+
+    internal static GameSettings Load() => _current ??= Application.DataFolder.Length > 0 ? Read(Application.DataFolder) : new GameSettings();
+}

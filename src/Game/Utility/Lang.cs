@@ -1,0 +1,48 @@
+namespace Bridgehead.Game.Utility;
+
+/// <summary>The texts of the current language, by key. A key that the table lacks shows as it is.</summary>
+public static class Lang
+{
+    private const string Table = "Data/lang";
+    private const char ByteOrderMark = '\uFEFF';
+
+    private static Dictionary<string, string> _map = [];
+
+    /// <summary>The name of the loaded language, as the table's header spells it.</summary>
+    public static string Language { get; private set; } = "";
+
+    /// <summary>The resource path of the language's font.</summary>
+    public static string FontPath => Language == "Japanese" ? "Fonts/NotoSansJP-Bold" : "Fonts/NanumGothicBold";
+
+    /// <summary>Loads a language from the game's table. Texts already on screen stay as they are.</summary>
+    public static bool Init(string lang) => Init(lang, Resources.ReadText(Table) ?? "");
+
+    /// <summary>Loads a language's column of a tab-separated table; false, and no texts, when it has none.</summary>
+    /// <exception cref="ArgumentException">The table repeats a key.</exception>
+    public static bool Init(string lang, string text)
+    {
+        Language = lang;
+        _map = [];
+        using var lines = new StringReader(text.TrimStart(ByteOrderMark));
+        var column = Array.IndexOf(lines.ReadLine()?.Split('\t') ?? [], lang);
+        if (column < 0)
+        {
+            return false;
+        }
+
+        while (lines.ReadLine()?.Split('\t') is { } cells)
+        {
+            if (cells.Length > column)
+            {
+                // A cell cannot hold a line break, so the table spells it out.
+                _map.Add(cells[0], cells[column].Replace(@"\n", "\n"));
+            }
+        }
+
+        return true;
+    }
+
+    public static string Get(string key) => _map.GetValueOrDefault(key, key);
+
+    public static bool Has(string key) => _map.ContainsKey(key);
+}
