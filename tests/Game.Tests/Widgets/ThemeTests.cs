@@ -43,6 +43,8 @@ public sealed class ThemeTests
     {
         var page = Open(player);
         var list = player.WaitFor<ScrollView>();
+        list.Owner.MaxSize(list.Box.Size.X, 500);
+        player.Frames();
         var middle = list.Box.ScreenRect.Center;
         player.Drag(middle, middle + new Vector2(0, 200));
         Assert.Equal(1, list.Position);
