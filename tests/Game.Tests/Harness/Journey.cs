@@ -31,6 +31,7 @@ public static class Journey
         using var scratch = new ScratchFolder();
         var order = new Order(
             setup with { DataFolder = setup.DataFolder ?? scratch.Path },
+            script.Method.Module.Assembly.Location,
             script.Method.MetadataToken,
             CapturedFields(script.Method.DeclaringType!).ToDictionary(field => field.Name, field => Pack(field.GetValue(script.Target))));
         var start = new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, JsonSerializer.Serialize(order)])
@@ -39,6 +40,8 @@ public static class Journey
             RedirectStandardError = true,
         };
 
+        using var screen = setup.RealWindow ? new VirtualScreen() : null;
+        screen?.Host(start);
         using var game = Process.Start(start)!;
         using var timeout = new CancellationTokenSource(Patience);
         using var killer = timeout.Token.Register(() => game.Kill(entireProcessTree: true));
@@ -52,7 +55,7 @@ public static class Journey
     private static int Main(string[] arguments)
     {
         var order = JsonSerializer.Deserialize<Order>(arguments[0])!;
-        var method = (MethodInfo)typeof(Journey).Module.ResolveMethod(order.Method)!;
+        var method = (MethodInfo)Assembly.LoadFrom(order.Assembly).ManifestModule.ResolveMethod(order.Method)!;
         var target = method.IsStatic ? null : RuntimeHelpers.GetUninitializedObject(method.DeclaringType!);
         foreach (var field in CapturedFields(method.DeclaringType!))
         {
@@ -78,5 +81,5 @@ public static class Journey
 
     private static string Pack(object? value) => JsonSerializer.Serialize(value, Json);
 
-    private sealed record Order(JourneySetup Setup, int Method, Dictionary<string, string> Captured);
+    private sealed record Order(JourneySetup Setup, string Assembly, int Method, Dictionary<string, string> Captured);
 }

@@ -15,4 +15,7 @@ public sealed record JourneySetup
 
     /// <summary>Holds the game's clock to the wall's, as an online match needs.</summary>
     public bool RealTime { get; init; }
+
+    /// <summary>Plays in a real window with real clicks and keys. BRIDGEHEAD_REAL_WINDOW=1 does that to every journey.</summary>
+    public bool RealWindow { get; init; } = Environment.GetEnvironmentVariable("BRIDGEHEAD_REAL_WINDOW") == "1";
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Bridgehead.Desktop;
 
 namespace Bridgehead.Game.Tests.Harness;
 
@@ -13,6 +14,7 @@ public sealed class Player
     private const int DragFrames = 6;
 
     private readonly JourneySetup _setup;
+    private readonly RealDesk? _desk;
     private readonly MovableCalendar _calendar = new();
     private readonly ConcurrentQueue<string> _log = new();
     private readonly ConcurrentQueue<string> _failures = new();
@@ -24,6 +26,7 @@ public sealed class Player
         Log.Written += (level, message) => (level == LogLevel.Failure ? _failures : _log).Enqueue(message);
         Time.Calendar = _calendar;
         Application.DataFolder = setup.DataFolder!;
+        _desk = setup.RealWindow ? new RealDesk() : null;
         Resize(setup.Width, setup.Height);
         Preferences.Open(Application.DataFolder);
         SceneManager.Register(Journey.Blank, () => []);
@@ -45,7 +48,8 @@ public sealed class Player
 
             var seconds = _setup.RealTime ? (float)_sinceFrame.Elapsed.TotalSeconds : FrameSeconds;
             _sinceFrame.Restart();
-            GameLoop.Frame(seconds);
+            Action<float> frame = _desk is null ? GameLoop.Frame : _desk.Frame;
+            frame(seconds);
             Assert.True(_failures.IsEmpty, string.Join('\n', _failures));
         }
     }
@@ -141,19 +145,39 @@ public sealed class Player
     /// <summary>Raw input, and the frames it takes to be read.</summary>
     public void Send(params InputEvent[] events)
     {
-        Array.ForEach(events, Input.Send);
+        if (_desk is null)
+        {
+            Array.ForEach(events, Input.Send);
+        }
+        else
+        {
+            _desk.Perform(events);
+        }
+
         while (Input.HasWaitingEvents)
         {
             Frames();
         }
     }
 
-    public void Resize(int width, int height) => Application.ScreenSize = new Vector2(width, height);
+    public void Resize(int width, int height)
+    {
+        var size = new Vector2(width, height);
+        if (_desk is null)
+        {
+            Application.ScreenSize = size;
+        }
+        else if (size != Application.ScreenSize)
+        {
+            _desk.Resize(width, height);
+        }
+    }
 
     /// <summary>Saves the screen as artifacts/screens/NAME.png, and checks that every label on it can be read.</summary>
     public void Picture(string name)
     {
         Frames();
+        Photographer.Save(Path.Join(AppContext.BaseDirectory, "../../../screens", $"{name}.png"));
         Assert.Empty(Sight.Blemishes());
     }
 
