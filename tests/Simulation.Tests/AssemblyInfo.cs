@@ -1,0 +1,2 @@
+// The battle world and the tables of statistics are static.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
