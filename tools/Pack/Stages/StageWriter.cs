@@ -15,9 +15,15 @@ public static class StageWriter
             text.Append($"area {Point(area.minX, area.minY)} {Point(area.maxX, area.maxY)}\n");
         }
 
-        // The order of the pieces decides the battle's seed, so only neighbours share a line.
+        return text.Append('\n').Append(WritePieces(stage.unitInfos)).ToString();
+    }
+
+    /// <summary>The order of the pieces decides the battle's seed, so only neighbours of one kind share a line.</summary>
+    public static string WritePieces(IEnumerable<UnitInfo> pieces)
+    {
+        StringBuilder text = new();
         int? previous = null;
-        foreach (UnitInfo piece in stage.unitInfos)
+        foreach (UnitInfo piece in pieces)
         {
             if (piece.uid != previous)
             {
@@ -28,7 +34,7 @@ public static class StageWriter
             previous = piece.uid;
         }
 
-        return text.Append('\n').ToString();
+        return text.Append('\n').ToString().TrimStart();
     }
 
     private static string Point(int x, int y) => FormattableString.Invariant($"{x / StageSource.Hundredths},{y / StageSource.Hundredths}");
