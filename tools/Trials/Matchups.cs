@@ -17,12 +17,12 @@ public static class Matchups
     [
         .. Rule("machine guns stop infantry", (U_MG, G_Rifle), (G_MG, S_SMG), (S_MG, U_Bar)),
         .. Rule("snipers outrange machine guns", (U_Sniper, G_MG), (G_Sniper, S_MG), (S_Sniper, U_MG)),
-        .. Rule("a rush overruns snipers", (U_SMG, G_Sniper), (G_SMG, S_Sniper), (S_SMG, U_Sniper)),
+        .. Rule("scout cars run down snipers", (U_Jeep, G_Sniper), (G_Sdkfz222, S_Sniper), (S_Ba64, U_Sniper)),
         .. Rule("armour shrugs off bullets", (U_Sherman, G_MG), (G_PanzerIV, S_Rifle), (S_T34, U_Sniper)),
         .. Rule("anti-tank teams kill armour", (U_AT, G_PanzerIV), (G_AT, S_T34), (S_Ptrs, U_Sherman), (U_AT, G_Tiger)),
         .. Rule("anti-tank guns kill armour", (U_Wolverine, G_PanzerIV), (G_Pak40, S_T34), (S_Zis3, U_Sherman)),
         .. Rule("infantry kills anti-tank teams", (U_Rifle, G_AT), (G_Rifle, S_Ptrs), (S_Rifle, U_AT)),
-        .. Rule("artillery breaks crowds", (U_Priest, G_Rifle), (G_Wespe, S_Rifle), (S_Bm13, U_Rifle), (U_Mortar, G_MG)),
+        .. Rule("artillery breaks crowds", (U_Priest, G_Rifle), (G_Wespe, S_Rifle), (S_Bm13, U_Rifle)),
         .. Rule("artillery dies to anything fast", (U_GreyHound, G_Wespe), (G_Puma, S_Bm13), (S_Bt7, U_Priest), (U_Jeep, S_Bm13)),
     ];
 

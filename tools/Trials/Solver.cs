@@ -13,7 +13,7 @@ public static class Solver
     /// <summary>An endless, repeatable series of armies of up to four kinds that spend the level's gold.</summary>
     public static IEnumerable<List<UnitInfo>> Attempts(Level level)
     {
-        UID[] cards = [.. Armies.FreeUnits(level.Nation).Where(uid => !uid.CheckNestUnit())];
+        UID[] cards = [.. Armies.FreeUnits(level.Nation).Where(uid => !uid.CheckNestUnit() && Armies.Price(uid) <= level.Gold)];
         Random random = new(level.Number);
         while (true)
         {
