@@ -4,6 +4,8 @@ using Bridgehead.Bench;
 Dictionary<string, Func<string[], int>> benchmarks = new()
 {
     ["simulation"] = _ => SimulationBench.Run(),
+    ["balance"] = _ => BalanceBench.Print(),
+    ["solve"] = _ => BalanceBench.Solve(),
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out Func<string[], int>? run))
