@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 using Bridgehead.Desktop.Launch;
 using Bridgehead.Desktop.Windowing;
 using Bridgehead.Game;
+using Bridgehead.Game.State;
 
 namespace Bridgehead.Desktop;
 
-/// <summary>Reads the command line, and runs the game in a window.</summary>
+/// <summary>Reads the command line, and runs the game in a window or the server alone.</summary>
 internal static class Program
 {
     public const string Name = "Bridgehead";
@@ -22,7 +23,7 @@ internal static class Program
                 return 0;
             }
 
-            return Play(command);
+            return command.Serves ? Serve(command) : Play(command);
         }
         catch (LaunchException refusal)
         {
@@ -31,9 +32,17 @@ internal static class Program
         }
     }
 
+    private static int Serve(CommandLine command)
+    {
+        var folder = DataFolder.Create(command.DataFolder);
+        return StandaloneServer.RunAsync(command.Listen, folder, ReadSettings(folder)).GetAwaiter().GetResult();
+    }
+
     private static int Play(CommandLine command)
     {
         using var folder = new DataFolder(command.DataFolder);
+        GameSettings.Current = ReadSettings(folder.Location);
+        using var server = ServerChoice.Connect(command, GameSettings.Current, folder.Location);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var window = new GameWindow();
@@ -52,6 +61,18 @@ internal static class Program
 
         GameLoop.Shutdown();
         return Application.FatalMessage is { } message ? throw new LaunchException(message) : 0;
+    }
+
+    private static GameSettings ReadSettings(string folder)
+    {
+        try
+        {
+            return GameSettings.Read(folder);
+        }
+        catch (InvalidDataException damage)
+        {
+            throw new LaunchException(damage.Message);
+        }
     }
 
     /// <summary>A signal ends the game as closing its window does, with everything saved.</summary>

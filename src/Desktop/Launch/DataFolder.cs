@@ -11,16 +11,15 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Opens a folder, or for null the user's own place for application data.</summary>
     public DataFolder(string? path)
     {
-        Location = Path.GetFullPath(path ?? Path.Join(UsersPlace, Program.Name));
+        Location = Create(path);
         try
         {
-            Directory.CreateDirectory(Location);
             _lock = TakeLock();
             _log = new LogFile(Location);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {Location} cannot be used: {refusal.Message}");
+            throw Unusable(Location, refusal);
         }
     }
 
@@ -28,11 +27,27 @@ internal sealed class DataFolder : IDisposable
 
     private static string UsersPlace => Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
+    /// <summary>Makes the folder without holding it, so that a stand-alone server can share it with a game.</summary>
+    public static string Create(string? path)
+    {
+        var location = Path.GetFullPath(path ?? Path.Join(UsersPlace, Program.Name));
+        try
+        {
+            return Directory.CreateDirectory(location).FullName;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable(location, refusal);
+        }
+    }
+
     public void Dispose()
     {
         _log.Dispose();
         _lock.Dispose();
     }
+
+    private static LaunchException Unusable(string location, Exception refusal) => new($"The data folder {location} cannot be used: {refusal.Message}");
 
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private FileStream TakeLock()

@@ -38,10 +38,29 @@ public sealed record GameSettings
 
     public string VideoChannel { get; init; } = "";
 
-    /// <summary>The public key, in hexadecimal, that the server must present on top of a valid certificate; empty pins none.</summary>
+    /// <summary>The host to play against; empty for the built-in server.</summary>
+    public string Server { get; init; } = "";
+
+    /// <summary>A certificate file to trust for that host, besides the usual authorities.</summary>
+    public string Trust { get; init; } = "";
+
+    /// <summary>The SubjectPublicKeyInfo, in hexadecimal, that a named server must present on top of a valid certificate; empty pins none.</summary>
     public string CertificatePin { get; init; } = "";
 
-    /// <summary>The advertising network's unit identifiers, by zone name.</summary>
+    /// <summary>Like the other two ports, this holds both for playing against a named server and for running one.</summary>
+    public ushort WebPort { get; init; } = WebProtocol.DefaultPort;
+
+    public ushort GamePort { get; init; } = pvp.MatchRules.DefaultGamePort;
+
+    public ushort TimePort { get; init; } = pvp.MatchRules.DefaultTimePort;
+
+    /// <summary>A PEM certificate for the stand-alone server to present in place of its own.</summary>
+    public string ServerCertificate { get; init; } = "";
+
+    /// <summary>Its PEM key, when that is in a file of its own.</summary>
+    public string ServerKey { get; init; } = "";
+
+    /// <summary>Advertising unit identifiers, by zone name. A zone without an entry uses its own name; there is a banner only with an entry "Banner".</summary>
     public Dictionary<string, string> AdUnits { get; init; } = [];
 
     /// <summary>The game service's leaderboard identifiers, by name.</summary>

@@ -44,7 +44,7 @@ internal static class ServerCertificate
         if (!IsUsable(privateFile, options))
         {
             Replace(privateFile, Issue(options), UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            options.Log($"Made a new certificate; players on other machines need a copy of {publicFile}.");
+            options.Log($"Made a new certificate: {publicFile}");
         }
 
         var certificate = X509Certificate2.CreateFromPemFile(privateFile);
@@ -62,7 +62,7 @@ internal static class ServerCertificate
         try
         {
             using var certificate = X509Certificate2.CreateFromPemFile(privateFile);
-            var now = options.Clock.GetUtcNow();
+            var now = DateTimeOffset.UtcNow;
             return certificate.NotBefore <= now && now < certificate.NotAfter && (IsWildcard(options.Listen) || certificate.MatchesHostname(options.Listen.ToString()));
         }
         catch (Exception error) when (error is FileNotFoundException or CryptographicException or ArgumentException)
@@ -80,7 +80,7 @@ internal static class ServerCertificate
         request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([new Oid(ServerAuthentication)], critical: false));
 
         // Backdated, for a player whose clock is behind.
-        var now = options.Clock.GetUtcNow();
+        var now = DateTimeOffset.UtcNow;
         using var certificate = request.CreateSelfSigned(now.AddDays(-1), now.AddYears(ValidYears));
         return $"{certificate.ExportCertificatePem()}\n{key.ExportPkcs8PrivateKeyPem()}\n";
     }

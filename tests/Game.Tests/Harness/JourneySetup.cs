@@ -9,6 +9,9 @@ public sealed record JourneySetup
     /// <summary>Null for an empty folder of the journey's own. Name one to quit and come back.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Null for a built-in server of the journey's own, which follows <see cref="Player.SkipTime"/>.</summary>
+    public SharedServer.Location? Server { get; init; }
+
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 800;

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Bridgehead.Desktop.Launch;
+using Bridgehead.Game.Services.Web;
 using Bridgehead.Desktop;
 
 namespace Bridgehead.Game.Tests.Harness;
@@ -27,6 +29,7 @@ public sealed class Player
         Time.Calendar = _calendar;
         Application.DataFolder = setup.DataFolder!;
         _desk = setup.RealWindow ? new RealDesk() : null;
+        SandboxNet.Connect(setup.Server is { } shared ? Task.FromResult(shared.ToAddress()) : new BuiltInServer(Application.DataFolder, _calendar).Address);
         Resize(setup.Width, setup.Height);
         Preferences.Open(Application.DataFolder);
         SceneManager.Register(Journey.Blank, () => []);
