@@ -32,6 +32,13 @@ public sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Sends the polite signal, where <see cref="Process.Kill()"/> sends the one that cannot be caught.</summary>
+    public static void AskToEnd(Process process)
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        signal.WaitForExit();
+    }
+
     /// <summary>Makes a program open its window here, and keeps it off the loudspeakers.</summary>
     public void Host(ProcessStartInfo program)
     {
@@ -43,7 +50,7 @@ public sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         // Asked rather than killed, the server takes its socket away with it.
-        using var signal = Process.Start("sh", ["-c", $"kill {_server.Id}"]);
+        AskToEnd(_server);
         _server.WaitForExit();
         _server.Dispose();
     }

@@ -1,0 +1,64 @@
+using Bridgehead.Game;
+
+namespace Bridgehead.Desktop.Tests;
+
+/// <summary>The program as it is started from a shell.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--fast", 2, "'--fast'")]
+    [InlineData("--scene", 2, "--scene needs a value")]
+    [InlineData("--data --help", 2, "--data needs a value")]
+    [InlineData("--scene Nowhere", 2, GameApp.FirstScene)]
+    [InlineData("--data /dev/null/folder", 1, "cannot be used")]
+    [InlineData("", 1, "no display")]
+    public void WhatCannotBeDoneGetsOneLine(string arguments, int code, string words)
+    {
+        using var program = new RunningProgram(["--data", _folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        AssertRefused(program, code, words);
+    }
+
+    [Fact]
+    public void HelpNamesTheOptionsAndTheScenes()
+    {
+        using var program = new RunningProgram(["--help"]);
+        var (code, output, _) = program.WaitForEnd();
+        Assert.Equal(0, code);
+        Assert.All(["--scene", "--data", GameApp.FirstScene], word => Assert.Contains(word, output));
+    }
+
+    [Fact]
+    public void AnOldGraphicsDriverGetsOneLine()
+    {
+        using var screen = new VirtualScreen();
+        using var program = new RunningProgram(["--data", _folder.Path], screen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefused(program, 1, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void ItRunsWithoutSoundHoldsItsFolderAndEndsInOrder()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new RunningProgram(["--data", _folder.Path], screen, ("SDL_AUDIO_DRIVER", "none"));
+        first.WaitUntil(() => VirtualScreen.Xdotool(screen.Display, "search", "--onlyvisible", "--name", "^Bridgehead$").Length > 0);
+        using var second = new RunningProgram(["--data", _folder.Path], screen);
+        AssertRefused(second, 1, "already running");
+
+        first.Terminate();
+        var (code, _, errors) = first.WaitForEnd();
+        Assert.Empty(errors);
+        Assert.Equal(0, code);
+        Assert.Contains("without sound", File.ReadAllText(Path.Join(_folder.Path, "log.txt")));
+    }
+
+    private static void AssertRefused(RunningProgram program, int expectedCode, string words)
+    {
+        var (code, _, errors) = program.WaitForEnd();
+        Assert.Contains(words, Assert.Single(errors));
+        Assert.Equal(expectedCode, code);
+    }
+}
