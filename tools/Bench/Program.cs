@@ -11,7 +11,7 @@ Dictionary<string, Func<string[], int>> benchmarks = new()
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out Func<string[], int>? run))
 {
-    Console.Error.WriteLine($"Usage, from the root of the repository and built as Release: Bench {string.Join(" | ", benchmarks.Keys)}");
+    Console.Error.WriteLine($"Usage, built as Release: Bench {string.Join(" | ", benchmarks.Keys)}");
     return 2;
 }
 

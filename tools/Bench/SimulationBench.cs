@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bridgehead.Trials;
 using d2;
 using game;
 using Vector = d2.Vector;
@@ -25,7 +26,7 @@ internal static class SimulationBench
 
     public static int Run()
     {
-        Stat.LoadData(File.ReadAllBytes("Assets/Resources/Data/balance.bytes"));
+        Shipped.LoadBalance();
 
         // The first battles only give the compiler time to settle.
         Step[] steps = [.. Enumerable.Range(0, 2 * Battles).Select(Fight).ToList().Skip(Battles).SelectMany(battle => battle)];
