@@ -5,8 +5,6 @@ using Bridgehead.Engine.Scenes;
 namespace Bridgehead.Engine.Tests.Audio;
 
 /// <summary>Sources and the mixer together. They share the one scene and clock, so nothing else runs beside them.</summary>
-[CollectionDefinition(nameof(AudioTests), DisableParallelization = true)]
-[Collection(nameof(AudioTests))]
 public sealed class AudioTests : IDisposable
 {
     private const float Tolerance = 0.01f;
