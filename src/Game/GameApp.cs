@@ -1,11 +1,12 @@
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.Home;
 
 namespace Bridgehead.Game;
 
 /// <summary>The game as a host sees it: everything it can load, and the scene it begins with.</summary>
 public static class GameApp
 {
-    public const string FirstScene = "Splash";
+    public const string FirstScene = SharedScenes.Splash;
 
     private static bool _registered;
 
@@ -18,7 +19,10 @@ public static class GameApp
         }
 
         _registered = true;
+        SceneManager.SceneLoading += Initializer.Init;
         SoundBank.Register();
+        SharedScenes.Register();
+        HomeScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

@@ -8,6 +8,9 @@ public static class SceneManager
     private static readonly HashSet<SceneObject> Survivors = [];
     private static SceneLoad? _pending;
 
+    /// <summary>Raised before a scene is built. A listener that fails keeps it from being built.</summary>
+    public static event Action? SceneLoading;
+
     /// <summary>Raised with the scene's name once its objects are created and shown, before they start.</summary>
     public static event Action<string>? SceneLoaded;
 
@@ -98,6 +101,7 @@ public static class SceneManager
         CurrentName = name;
         try
         {
+            SceneLoading?.Invoke();
             var roots = Builders[name]().ToArray();
             Array.ForEach(roots, AddRoot);
             SceneObject.Awaken(roots);

@@ -1,6 +1,6 @@
 namespace Bridgehead.Game.State;
 
-/// <summary>Loads what every screen reads. Any scene may be the first, so each calls it, and it acts once.</summary>
+/// <summary>Loads what every screen reads. Any scene may be the first, so it is called before each is built, and acts once.</summary>
 public static class Initializer
 {
     private const int FrameRate = 30;

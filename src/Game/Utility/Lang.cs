@@ -8,11 +8,11 @@ public static class Lang
 
     private static Dictionary<string, string> _map = [];
 
+    /// <summary>Raised with every key that is asked for and missing.</summary>
+    public static event Action<string>? Missed;
+
     /// <summary>The name of the loaded language, as the table's header spells it.</summary>
     public static string Language { get; private set; } = "";
-
-    /// <summary>The resource path of the language's font.</summary>
-    public static string FontPath => Language == "Japanese" ? "Fonts/NotoSansJP-Bold" : "Fonts/NanumGothicBold";
 
     /// <summary>Loads a language from the game's table. Texts already on screen stay as they are.</summary>
     public static bool Init(string lang) => Init(lang, Resources.ReadText(Table) ?? "");
@@ -22,6 +22,7 @@ public static class Lang
     public static bool Init(string lang, string text)
     {
         Language = lang;
+        Font.Default = lang == "Japanese" ? Font.Japanese : Font.General;
         _map = [];
         using var lines = new StringReader(text.TrimStart(ByteOrderMark));
         var column = Array.IndexOf(lines.ReadLine()?.Split('\t') ?? [], lang);
@@ -42,7 +43,14 @@ public static class Lang
         return true;
     }
 
-    public static string Get(string key) => _map.GetValueOrDefault(key, key);
+    public static string Get(string key)
+    {
+        if (_map.TryGetValue(key, out var text))
+        {
+            return text;
+        }
 
-    public static bool Has(string key) => _map.ContainsKey(key);
+        Missed?.Invoke(key);
+        return key;
+    }
 }

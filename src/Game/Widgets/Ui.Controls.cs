@@ -23,7 +23,7 @@ public static partial class Ui
         Stack(ButtonIcon(icon, style)).Named(icon).On(style.Face).Pressable(clicked).Padding(new Insets(0, 0, 0, 4)).Size(style.Height);
 
     /// <summary>Makes anything a button: a card, a picture, a list row.</summary>
-    public static SceneObject Pressable(this SceneObject item, Action clicked) => item.With(new Button(clicked));
+    public static SceneObject Pressable(this SceneObject item, Action clicked) => item.With(new Button(Click + clicked));
 
     /// <summary>A tick box with its caption.</summary>
     public static SceneObject Toggle(string key, bool isOn, Action<bool> changed) =>
@@ -31,7 +31,7 @@ public static partial class Ui
             Theme.Tight,
             Stack(Icon("check", 24, Theme.Amber).Keep(out var tick)).On(Theme.Well).Size(Theme.IconSize),
             Label(key, Theme.Small.Left))
-        .Named(key).With(new Toggle(tick.SetActive) { IsOn = isOn, Changed = changed });
+        .Named(key).With(new Toggle(tick.SetActive) { IsOn = isOn, Changed = (_ => Click()) + changed });
 
     public static SceneObject Slider(float min, float max, Action<float>? changed) =>
         Stack(
@@ -68,6 +68,8 @@ public static partial class Ui
         var style = Theme.Plain.Small with { Height = FieldHeight };
         return Row(Theme.Tight / 2, tabs.Select((tab, index) => Button(tab.Icon, tab.Key, style, () => bar.Choose(index)))).Named("Tabs").With(bar);
     }
+
+    private static void Click() => UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
 
     private static SceneObject ButtonIcon(string icon, ButtonStyle style) =>
         Icon(icon, style.IconSize, Theme.IsColourIcon(icon) ? null : style.Text.Color);

@@ -27,7 +27,7 @@ public static partial class Ui
     public static SceneObject Spacer() => Stack().Named("Spacer").Grow();
 
     /// <summary>The text of a key, in the player's language.</summary>
-    public static SceneObject Label(string key, TextStyle style) => Text(key, style).Named(key);
+    public static SceneObject Label(string key, TextStyle style) => Text(Lang.Get(key), style).Named(key);
 
     /// <summary>Text that is shown as given: a number, or something already translated.</summary>
     public static SceneObject Text(string text, TextStyle style) => Stack().Named("Text").With(new Label(text, style));

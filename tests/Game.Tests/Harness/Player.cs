@@ -26,6 +26,7 @@ public sealed class Player
     {
         _setup = setup;
         Log.Written += (level, message) => (level == LogLevel.Failure ? _failures : _log).Enqueue(message);
+        Lang.Missed += key => MissingTexts.Add(key);
         Time.Calendar = _calendar;
         Application.DataFolder = setup.DataFolder!;
         _desk = setup.RealWindow ? new RealDesk() : null;
@@ -37,6 +38,9 @@ public sealed class Player
     }
 
     public float FrameSeconds { get; set; } = 1 / 30f;
+
+    /// <summary>The text keys that the game asked for in vain. Any that are left at the end fail the journey.</summary>
+    public HashSet<string> MissingTexts { get; } = [];
 
     public IEnumerable<string> LogLines => _log;
 
@@ -191,6 +195,7 @@ public sealed class Player
     {
         GameLoop.Shutdown();
         Assert.True(_failures.IsEmpty, string.Join('\n', _failures));
+        Assert.True(MissingTexts.Count == 0, $"The language table lacks: {string.Join(" | ", MissingTexts)}");
     }
 
     internal string Describe() =>

@@ -61,6 +61,7 @@ public sealed class ThemeTests
         var page = new ThemePage();
         player.Frames();
         SceneManager.Add(page.Build());
+        player.MissingTexts.Clear();
         player.Frames();
         return page;
     }
