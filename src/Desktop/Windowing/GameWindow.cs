@@ -144,7 +144,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        var emblem = Resources.Load<Sprite>(IconPath);
+        var emblem = Resources.Find<Sprite>(IconPath) ?? throw new LaunchException($"The game's files are missing from {Resources.Root}.");
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
