@@ -15,6 +15,10 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data --help", 2, "--data needs a value")]
     [InlineData("--scene Nowhere", 2, GameApp.FirstScene)]
     [InlineData("--data /dev/null/folder", 1, "cannot be used")]
+    [InlineData("--listen 0.0.0.0", 2, "'--listen'")]
+    [InlineData("--trust server.crt", 2, "--trust needs --server")]
+    [InlineData("--server localhost:8877", 2, "no host name")]
+    [InlineData("--server localhost --trust /dev/null", 2, "cannot be read as a certificate")]
     [InlineData("", 1, "no display")]
     public void WhatCannotBeDoneGetsOneLine(string arguments, int code, string words)
     {

@@ -41,7 +41,12 @@ internal sealed record CommandLine
     public static CommandLine Parse(IEnumerable<string> arguments)
     {
         var rest = new Queue<string>(arguments);
-        var line = new CommandLine { Serves = rest.TryPeek(out var first) && first == "server" && rest.TryDequeue(out _) };
+        var line = new CommandLine { Serves = rest.TryPeek(out var first) && first == "server" };
+        if (line.Serves)
+        {
+            rest.Dequeue();
+        }
+
         while (rest.TryDequeue(out var option))
         {
             line = option switch

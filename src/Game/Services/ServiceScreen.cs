@@ -1,5 +1,3 @@
-using Bridgehead.Game.Widgets;
-
 namespace Bridgehead.Game.Services;
 
 /// <summary>A screen that belongs to a service and not to a scene: it lies over everything, and stays through a change of scene.</summary>
@@ -24,7 +22,7 @@ internal sealed class ServiceScreen(Action? closed) : Component
     }
 
     public void Open(Color scrim, SceneObject content) => SceneManager.KeepAcrossLoads(SceneManager.Add(
-        Ui.Canvas(nameof(ServiceScreen), CanvasOrder, Ui.Image(Sprite.Solid, scrim).Fill().Blocking(), content).With(this)));
+        Ui.Canvas(nameof(ServiceScreen), CanvasOrder, Ui.Image(Sprite.Solid, scrim).Fill().Blocking(), content).With(this, new BackKey(OnBack))));
 
     public void Close()
     {
@@ -32,10 +30,9 @@ internal sealed class ServiceScreen(Action? closed) : Component
         closed?.Invoke();
     }
 
-    /// <summary>Late, so that the screen underneath still finds itself covered when it hears the same key.</summary>
-    protected override void OnLateFrame()
+    private void OnBack()
     {
-        if (MayClose && Input.WasPressed(Key.Escape))
+        if (MayClose)
         {
             Close();
         }

@@ -1,6 +1,5 @@
-using Bridgehead.Server.Net;
-using Bridgehead.Server.Web;
 using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Net;
 using Bridgehead.Simulation.IO;
 using game;
 using pvp;
@@ -30,11 +29,11 @@ internal sealed class Seat(FrameConnection connection, MatchMakingReq request)
 
     /// <summary>Whether the player's record and deck are ones that the opponent's game can use.</summary>
     public bool IsValid =>
-        User.userid.Length > 0 && PlainText.IsValid(User.userid, PlainText.MaxUserIdLength)
-        && PlainText.IsValid(User.name, WebProtocol.MaxNameLength)
+        User.userid.Length > 0 && InputRules.IsPlainText(User.userid, InputRules.MaxUserIdLength)
+        && InputRules.IsPlainText(User.name, WebProtocol.MaxNameLength)
         && (NATION)User.nation is NATION.USA or NATION.GER or NATION.SOV
         && User is { win: >= 0, loss: >= 0, draw: >= 0, deck.Count: > 0 and <= MatchRules.DeckSize }
-        && User.level.Count == User.deck.Count && User.deck.Zip(User.level, UnitLevels.IsValid).All(valid => valid)
+        && User.level.Count == User.deck.Count && User.deck.Zip(User.level, InputRules.IsUnitAtLevel).All(valid => valid)
         && User.skill.Intersect(MatchRules.SkillsOf((NATION)User.nation)).Count() == User.skill.Count;
 
     /// <summary>The player as the opponent may see them: the user id is a credential, so a stand-in takes its place.</summary>

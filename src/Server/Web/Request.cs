@@ -22,7 +22,7 @@ internal sealed class Request(IQueryCollection query, byte[] body, DateTimeOffse
     public string Unchecked(string key) => query[key].ToString();
 
     public string Text(string key, int maxLength = MaxTextLength) =>
-        query[key] is [{ } text] && PlainText.IsValid(text, maxLength) ? text : throw new Refusal(ResultCode.BadRequest);
+        query[key] is [{ } text] && InputRules.IsPlainText(text, maxLength) ? text : throw new Refusal(ResultCode.BadRequest);
 
     public int Number(string key, int min = int.MinValue, int max = int.MaxValue)
     {

@@ -1,7 +1,5 @@
 using System.Text.Json;
-using Bridgehead.Protocol.Placements;
 using Bridgehead.Protocol.Web;
-using game;
 
 namespace Bridgehead.Server.Web;
 
@@ -13,7 +11,7 @@ internal static class UnitLevels
         try
         {
             var levels = JsonSerializer.Deserialize<Dictionary<int, int>>(json);
-            Refusal.Unless(levels is not null && levels.All(entry => IsValid(entry.Key, entry.Value)), ResultCode.BadRequest);
+            Refusal.Unless(levels is not null && levels.All(entry => InputRules.IsUnitAtLevel(entry.Key, entry.Value)), ResultCode.BadRequest);
             return levels;
         }
         catch (JsonException)
@@ -21,7 +19,4 @@ internal static class UnitLevels
             throw new Refusal(ResultCode.BadRequest);
         }
     }
-
-    public static bool IsValid(int unit, int level) =>
-        PlacementFormat.IsPlaceable((UID)unit) && !((UID)unit).CheckObstacle() && level is >= 1 and <= PlacementFormat.MaxLevel;
 }

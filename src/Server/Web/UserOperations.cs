@@ -11,7 +11,7 @@ internal sealed class UserOperations(PlayerStore players, ArenaStore arenas, Cat
 {
     public Answer Access(Request request)
     {
-        string userId = request.Text("uid", PlainText.MaxUserIdLength);
+        string userId = request.Text("uid", InputRules.MaxUserIdLength);
         Refusal.Unless(!string.IsNullOrWhiteSpace(userId), ResultCode.BadRequest);
         return Answer.Record(new SessionToken { uid = userId, session_token = players.SignIn(userId, request.Now) });
     }
@@ -34,7 +34,7 @@ internal sealed class UserOperations(PlayerStore players, ArenaStore arenas, Cat
 
         var levels = player.UnitLevels.Length > 0 ? UnitLevels.Parse(player.UnitLevels) : [];
         levels[id] = levels.GetValueOrDefault(id, 1) + 1;
-        Refusal.Unless(UnitLevels.IsValid(id, levels[id]) && player.Gold >= unit.levelGem, ResultCode.Forbidden);
+        Refusal.Unless(InputRules.IsUnitAtLevel(id, levels[id]) && player.Gold >= unit.levelGem, ResultCode.Forbidden);
         player.Gold -= unit.levelGem;
         player.UnitLevels = JsonSerializer.Serialize(levels);
     }

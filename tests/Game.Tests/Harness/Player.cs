@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Bridgehead.Desktop;
 using Bridgehead.Desktop.Launch;
 using Bridgehead.Game.Services.Web;
-using Bridgehead.Desktop;
 
 namespace Bridgehead.Game.Tests.Harness;
 

@@ -1,5 +1,3 @@
-using Bridgehead.Game.Widgets;
-
 namespace Bridgehead.Game.Services.Ads;
 
 /// <summary>The look of the game's own advertisements: each presents one of its modes, as a full card or as a banner.</summary>

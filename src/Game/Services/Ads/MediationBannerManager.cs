@@ -1,5 +1,3 @@
-using Bridgehead.Game.Widgets;
-
 namespace Bridgehead.Game.Services.Ads;
 
 /// <summary>Shows the banner at the foot of the scene that holds it, if the settings name a unit for it.</summary>

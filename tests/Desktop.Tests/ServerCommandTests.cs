@@ -1,0 +1,106 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.Json.Nodes;
+
+namespace Bridgehead.Desktop.Tests;
+
+/// <summary>The server alone, as a process that can be killed.</summary>
+public sealed class ServerCommandTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+    private readonly int _port;
+
+    public ServerCommandTests()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        _port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        File.WriteAllText(Path.Join(_folder.Path, "settings.json"), $$"""{ "webPort": {{_port}}, "gamePort": 0, "timePort": 0 }""");
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public async Task WhatWasAnsweredSurvivesAKill()
+    {
+        var paid = 0;
+        Task playing;
+        string identity;
+        var server = StartServer();
+        using var http = Connect();
+        using (server)
+        {
+            identity = $"uid=ann&session_token={(await Ask(http, "/user/access?uid=ann"))["session_token"]}";
+            playing = Task.Run(async () =>
+            {
+                while (true)
+                {
+                    var start = await Ask(http, $"/match/combat/start?deck={{}}&{identity}");
+                    await Ask(http, $"/match/combat/end?stagehash={start["user"]!["stagehash"]}&ver=6&hash=10007&hash2=10007&{identity}");
+                    Interlocked.Increment(ref paid);
+                }
+            });
+            server.WaitUntil(() => Volatile.Read(ref paid) >= 50);
+        }
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => playing);
+        using var restarted = StartServer();
+        var user = (await Ask(http, $"/user/data?{identity}"))["user"]!;
+
+        // The kill may have come between one more commit and its answer.
+        Assert.InRange((int)user["combatwin"]!, paid, paid + 1);
+        Assert.Equal(25 * (int)user["combatwin"]!, (int)user["gold"]!);
+    }
+
+    [Fact]
+    public void ASecondServerIsRefusedAndTheFirstEndsInOrder()
+    {
+        using var first = StartServer();
+        using var second = new RunningProgram(["server", "--data", _folder.Path]);
+        var refused = second.WaitForEnd();
+        Assert.Equal((1, $"Port {_port} on 127.0.0.1 is already in use."), (refused.Code, Assert.Single(refused.Errors)));
+
+        first.Terminate();
+
+        var (code, output, errors) = first.WaitForEnd();
+        Assert.Equal((0, 0), (code, errors.Length));
+        Assert.Contains($"web {_port}", output);
+    }
+
+    private static async Task<JsonNode> Ask(HttpClient http, string request)
+    {
+        var answer = JsonNode.Parse(await http.GetStringAsync("/v3" + request))!;
+        Assert.Equal(200, (int)answer["error"]!);
+        return answer;
+    }
+
+    private RunningProgram StartServer()
+    {
+        var server = new RunningProgram(["server", "--data", _folder.Path]);
+        server.WaitUntil(IsListening);
+        return server;
+    }
+
+    private bool IsListening()
+    {
+        try
+        {
+            new TcpClient(IPAddress.Loopback.ToString(), _port).Dispose();
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    private HttpClient Connect()
+    {
+        var trust = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust, RevocationMode = X509RevocationMode.NoCheck };
+        trust.CustomTrustStore.ImportFromPemFile(Path.Join(_folder.Path, "server.crt"));
+        var handler = new SocketsHttpHandler { UseProxy = false, SslOptions = new SslClientAuthenticationOptions { CertificateChainPolicy = trust } };
+        return new HttpClient(handler) { BaseAddress = new Uri($"https://127.0.0.1:{_port}") };
+    }
+}
