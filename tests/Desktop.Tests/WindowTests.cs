@@ -28,7 +28,7 @@ public sealed class WindowTests
     [Fact]
     public void TypingAndPastingReachAField() => Journey.Play(InWindow, player =>
     {
-        Show(player, Ui.Field("", maxLength: 40).Named("Field").Width(400));
+        Show(player, Ui.Field("Loading", maxLength: 40).Named("Field").Width(400));
         player.Type("Field", "Omaha 44x");
         player.PressKey(Key.Backspace);
         Application.Platform.Clipboard = " 다리";

@@ -17,7 +17,6 @@ internal sealed class FrameRenderer
     private readonly RenderTarget _window;
     private readonly RenderTarget _antialiased;
     private readonly RenderTarget _resolved;
-    private readonly bool _isSoftware;
 
     public FrameRenderer(GL gl)
     {
@@ -30,7 +29,7 @@ internal sealed class FrameRenderer
         _antialiased = new RenderTarget(gl, RenderTarget.Kind.Antialiased);
         _resolved = new RenderTarget(gl, RenderTarget.Kind.Texture);
         DriverName = gl.GetStringS(StringName.Renderer);
-        _isSoftware = SoftwareRenderers.Any(DriverName.Contains);
+        IsSoftware = SoftwareRenderers.Any(DriverName.Contains);
 
         gl.Enable(EnableCap.ScissorTest);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -40,15 +39,13 @@ internal sealed class FrameRenderer
 
     public string DriverName { get; }
 
-    public void DrawToWindow()
+    public bool IsSoftware { get; }
+
+    public void DrawToWindow(bool antialiased)
     {
-        if (_isSoftware)
+        Draw(antialiased ? _antialiased : _window);
+        if (antialiased)
         {
-            Draw(_window);
-        }
-        else
-        {
-            Draw(_antialiased);
             _antialiased.CopyTo(_window, Application.ScreenSize);
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bridgehead.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -11,6 +12,7 @@ internal sealed unsafe class Surface : IDisposable
     private const int DepthBits = 24;
 
     private readonly SDL_GLContextState* _context;
+    private readonly AntialiasingBudget _budget = new();
 
     /// <summary>Opens hidden. Without <paramref name="needsDisplay"/> it is never to be shown, and works where there is no screen.</summary>
     public Surface(bool needsDisplay)
@@ -58,8 +60,10 @@ internal sealed unsafe class Surface : IDisposable
     public void Present()
     {
         TakeContext();
-        Renderer.DrawToWindow();
+        var began = Stopwatch.GetTimestamp();
+        Renderer.DrawToWindow(antialiased: !Renderer.IsSoftware || _budget.Allows);
         SDL_GL_SwapWindow(Window);
+        _budget.Count(Stopwatch.GetElapsedTime(began));
     }
 
     public void Dispose()
