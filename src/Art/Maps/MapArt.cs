@@ -1,0 +1,51 @@
+namespace Bridgehead.Art.Maps;
+
+/// <summary>The five battlefields, by map number, each for the big and the small field.</summary>
+public static class MapArt
+{
+    /// <summary>The layer of the ground's collider.</summary>
+    public const int GroundLayer = 8;
+
+    private const float GroundWidth = 2000;
+
+    private static readonly Vector2 BigHalf = new(52, 80);
+    private static readonly Vector2 SmallHalf = new(26, 40);
+
+    private static readonly (string Name, Func<Vector2, Landscape> Make)[] Recipes =
+    [
+        ("map_grass", half => new Farmland(half)),
+        ("map_beach", half => new Seashore(half)),
+        ("map_snow", half => new Snowfield(half)),
+        ("map_mud", half => new Mudflat(half)),
+        ("map_ruin", half => new RuinedCity(half)),
+    ];
+
+    private static readonly Lazy<Diorama>[] Big = Dioramas(BigHalf);
+    private static readonly Lazy<Diorama>[] Small = Dioramas(SmallHalf);
+    private static readonly Sprite[] Thumbnails = [.. Small.Select(diorama => new MapThumbnail(() => diorama.Value))];
+
+    public static int Count => Recipes.Length;
+
+    /// <summary>The name of a map's object, which is also the key of its name for the player.</summary>
+    public static string NameOf(int map) => Recipes[map].Name;
+
+    public static Sprite Thumbnail(int map) => Thumbnails[map];
+
+    /// <summary>A map with its sky and its ground collider. Its land is built when it is first shown, so a scene may hold all five.</summary>
+    public static SceneObject Build(int map, bool big = true)
+    {
+        var ground = new SceneObject("Ground") { Layer = GroundLayer }
+            .With(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(GroundWidth, 1, GroundWidth) });
+        return new SceneObject(NameOf(map), ground).With(new Unfolding((big ? Big : Small)[map]));
+    }
+
+    /// <summary>All the maps, switched off.</summary>
+    public static SceneObject[] BuildAll(bool big = true) => [.. Enumerable.Range(0, Count).Select(map => Build(map, big).Inactive())];
+
+    private static Lazy<Diorama>[] Dioramas(Vector2 half) => [.. Recipes.Select(recipe => new Lazy<Diorama>(() => new Diorama(recipe.Make(half))))];
+
+    private sealed class Unfolding(Lazy<Diorama> diorama) : Component
+    {
+        protected override void OnCreated() => Owner.AddChild(diorama.Value.Build());
+    }
+}
