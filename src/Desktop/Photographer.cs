@@ -14,8 +14,14 @@ public static class Photographer
     /// <summary>Writes a PNG file, and makes its folder if need be.</summary>
     public static void Save(string path)
     {
-        const int LightCompression = 2;
         using var picture = Capture();
+        Save(picture, path);
+    }
+
+    /// <inheritdoc cref="Save(string)"/>
+    public static void Save(SKBitmap picture, string path)
+    {
+        const int LightCompression = 2;
         using var pixels = picture.PeekPixels();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);

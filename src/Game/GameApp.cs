@@ -1,3 +1,4 @@
+using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Home;
 
@@ -20,6 +21,7 @@ public static class GameApp
 
         _registered = true;
         SceneManager.SceneLoading += Initializer.Init;
+        ArtCatalog.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();

@@ -22,14 +22,11 @@ public static class MapArt
 
     private static readonly Lazy<Diorama>[] Big = Dioramas(BigHalf);
     private static readonly Lazy<Diorama>[] Small = Dioramas(SmallHalf);
-    private static readonly Sprite[] Thumbnails = [.. Small.Select(diorama => new MapThumbnail(() => diorama.Value))];
 
     public static int Count => Recipes.Length;
 
     /// <summary>The name of a map's object, which is also the key of its name for the player.</summary>
     public static string NameOf(int map) => Recipes[map].Name;
-
-    public static Sprite Thumbnail(int map) => Thumbnails[map];
 
     /// <summary>A map with its sky and its ground collider. Its land is built when it is first shown, so a scene may hold all five.</summary>
     public static SceneObject Build(int map, bool big = true)
