@@ -44,6 +44,8 @@ public sealed class Player
 
     public IEnumerable<string> LogLines => _log;
 
+    public static string PicturePath(string name) => Path.Join(AppContext.BaseDirectory, "../../../screens", $"{name}.png");
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -184,7 +186,7 @@ public sealed class Player
     public void Picture(string name)
     {
         Frames();
-        Photographer.Save(Path.Join(AppContext.BaseDirectory, "../../../screens", $"{name}.png"));
+        Photographer.Save(PicturePath(name));
         Assert.Empty(Sight.Blemishes());
     }
 
