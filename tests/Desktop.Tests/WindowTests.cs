@@ -10,6 +10,7 @@ public sealed class WindowTests
     [Fact]
     public void TwentyOfTwentyInstantaneousClicksReachAButton() => Journey.Play(InWindow, player =>
     {
+        player.Frames();
         var clicks = 0;
         var button = Ui.Stack().Size(200, 80).Anchored(Anchor.TopLeft, 100).Pressable(() => clicks++);
         Show(player, button);
@@ -28,7 +29,8 @@ public sealed class WindowTests
     [Fact]
     public void TypingAndPastingReachAField() => Journey.Play(InWindow, player =>
     {
-        Show(player, Ui.Field("Loading", maxLength: 40).Named("Field").Width(400));
+        player.Frames();
+        Show(player, Ui.Field("OK", maxLength: 40).Named("Field").Width(400));
         player.Type("Field", "Omaha 44x");
         player.PressKey(Key.Backspace);
         Application.Platform.Clipboard = " 다리";
@@ -57,7 +59,6 @@ public sealed class WindowTests
 
     private static void Show(Player player, SceneObject content)
     {
-        player.Frames();
         SceneManager.Add(Ui.Canvas("Canvas", content));
         player.Frames();
     }
