@@ -1,0 +1,53 @@
+namespace Bridgehead.Game.Tests.State;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void TheSplashLeadsHomeAndGrantsTheFirstGemsOnce()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new JourneySetup { DataFolder = folder.Path };
+        Journey.Play(setup, player =>
+        {
+            player.Picture("splash");
+            player.WaitForScene("Home");
+            Assert.Equal(3000, GameData.GetGem());
+            GameData.AddGem(-GameData.GetGem());
+            Navigation.HomeUIMode = HomeUIMode.SandboxHome;
+        });
+        Journey.Play(setup, player =>
+        {
+            player.WaitForScene("Home");
+            Assert.Equal((0, HomeUIMode.MainHome), (GameData.GetGem(), Navigation.HomeUIMode));
+        });
+    }
+
+    [Theory]
+    [InlineData("balance.bytes", "load from local statFile FAILED !!!")]
+    [InlineData("lang.txt", "load from local langstr FAILED !!!")]
+    public void ADamagedTableEndsTheGameWithItsMessage(string table, string message) => Journey.Play(Journey.Blank, _ =>
+    {
+        var data = Directory.CreateDirectory(Path.Join(Application.DataFolder, "Data")).FullName;
+        File.Copy(Path.Join(Resources.Root, "Data/balance.bytes"), Path.Join(data, "balance.bytes"));
+        File.WriteAllText(Path.Join(data, table), "damaged");
+        Resources.Root = Application.DataFolder;
+
+        Assert.Throws<InvalidDataException>(Initializer.Init);
+        Assert.Equal((1, message), (Application.ExitCode, Application.FatalMessage));
+    });
+
+    [Fact]
+    public void SettingsAreWrittenOnceAndADamagedFileIsLeftForItsOwner()
+    {
+        using var folder = new ScratchFolder();
+        var file = Path.Join(folder.Path, GameSettings.FileName);
+        Assert.False(GameSettings.Read(folder.Path).FrameCounter);
+
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"frameCounter\": false", "\"frameCounter\": true"));
+        Assert.True(GameSettings.Read(folder.Path).FrameCounter);
+
+        File.WriteAllText(file, "{ broken");
+        Assert.Throws<InvalidDataException>(() => GameSettings.Read(folder.Path));
+        Assert.Equal("{ broken", File.ReadAllText(file));
+    }
+}
