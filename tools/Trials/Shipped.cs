@@ -24,6 +24,8 @@ public static class Shipped
     /// <summary>The stored winning army of a level, in the order in which it is placed.</summary>
     public static List<UnitInfo> Solution(string level) => StageSource.Parse(Packer.Lines(SolutionFile(level))).unitInfos;
 
+    public static HashSet<string> TextKeys() => [.. File.ReadLines(Path.Combine(Packer.DataFolder, "lang.txt")).Select(row => row.Split('\t')[0])];
+
     internal static string SolutionFile(string level) => $"Solutions/{level}.txt";
 
     private static byte[] Bytes(string resource) => File.ReadAllBytes(Path.Combine(Packer.DataFolder, $"{resource}.bytes"));

@@ -31,7 +31,7 @@ public sealed class BalanceTests
     [Fact]
     public void Whatever_is_locked_has_a_price_and_every_card_has_its_texts()
     {
-        HashSet<string> keys = [.. File.ReadLines(Path.Combine(Shipped.Packer.DataFolder, "lang.txt")).Select(row => row.Split('\t')[0])];
+        HashSet<string> keys = Shipped.TextKeys();
 
         Assert.All(Cards(), unit =>
         {
