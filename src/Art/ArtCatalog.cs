@@ -1,4 +1,5 @@
 using Bridgehead.Art.Effects;
+using Bridgehead.Art.Units;
 
 namespace Bridgehead.Art;
 
@@ -7,6 +8,7 @@ public static class ArtCatalog
 {
     public static void Register()
     {
+        UnitModels.Register();
         EffectArt.Register();
     }
 }
