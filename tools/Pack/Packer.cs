@@ -98,9 +98,14 @@ public sealed class Packer(string repositoryRoot)
         return files.Select(file => Path.GetFileNameWithoutExtension(file));
     }
 
+    // A language is its main file followed by the files of its folder, one for each part of the game, in name order.
     private string ReadLanguage(string language)
     {
-        string path = Path.Combine(SourceFolder, "Lang", $"{language}.tsv");
-        return File.Exists(path) ? File.ReadAllText(path) : "";
+        string folder = Path.Combine(SourceFolder, "Lang");
+        string main = Path.Combine(folder, $"{language}.tsv");
+        string parts = Path.Combine(folder, language);
+        IEnumerable<string> files = Directory.Exists(parts) ? Directory.GetFiles(parts, "*.tsv").Order(StringComparer.Ordinal) : [];
+        IEnumerable<string> texts = (File.Exists(main) ? files.Prepend(main) : files).Select(File.ReadAllText);
+        return string.Join("\n", texts);
     }
 }
