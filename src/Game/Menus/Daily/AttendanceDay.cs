@@ -20,8 +20,8 @@ public sealed class AttendanceDay : Component
             Ui.Column(
                 Theme.Tight / 2,
                 Ui.Text("", Theme.Small.In(Theme.Amber)).Named("Day").Keep(out DayText),
-                Ui.Icon(big ? "chest" : "gold", big ? 56 : 48),
-                Ui.Amount("gem", "", Theme.Heading, out RewardText).Named("Reward")),
+                Ui.Icon(big ? "chest" : "gem", big ? 64 : 48),
+                Ui.Text("", Theme.Heading).Named("Reward").Keep(out RewardText)),
             Ui.Image(Theme.Pill, Theme.Ink.WithAlpha(0.55f)).Named("Mask").Fill().Floating().Keep(out Mask),
             Ui.Stack(Ui.Icon("check", 56, Theme.Good)).Named("Check").Floating().Keep(out Check))
             .Named(big ? "BigDay" : "Day").On(big ? BigDay : Theme.Card).Size(big ? (Width * 2) + Theme.Tight : Width, Height).With(this);

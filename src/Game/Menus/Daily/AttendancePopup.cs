@@ -14,7 +14,7 @@ public sealed class AttendancePopup : Popup
         PopupWidth,
         Close,
         Ui.Label("attendance_desc", Theme.Small.In(Theme.Muted).Wrapped),
-        Ui.Grid(Columns, Theme.Tight).Named("RewardList").Keep(out RewardList),
+        Ui.Column(Theme.Tight).Named("RewardList").Keep(out RewardList).AlignChildren(Anchor.Left),
         PopupParts.Buttons(Ui.Button("OK", Theme.Primary, Close)));
 
     public IReadOnlyList<AttendanceDay> Days => _days;
@@ -23,9 +23,15 @@ public sealed class AttendancePopup : Popup
     {
         var rewards = AttendanceRewrd.RewardList;
         var counted = GameData.AttendanceRewardCount;
+        SceneObject? row = null;
         for (var i = 0; i < rewards.Count; i++)
         {
-            RewardList.AddChild(AttendanceDay.Build(big: i == rewards.Count - 1, out var day));
+            if (i % Columns == 0)
+            {
+                RewardList.AddChild(row = Ui.Row(Theme.Tight));
+            }
+
+            row!.AddChild(AttendanceDay.Build(big: i == rewards.Count - 1, out var day));
             day.SetData(i + 1, rewards[i]);
             day.SetCheck(i < counted);
             _days.Add(day);

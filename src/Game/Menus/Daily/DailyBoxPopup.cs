@@ -13,7 +13,7 @@ public sealed class DailyBoxPopup : Popup
     private const float ItemSize = 72;
     private const float IdleSeconds = 2;
 
-    private static readonly Sprite goldbarIcon = Theme.Icon("gold");
+    private static readonly Sprite goldbarIcon = Theme.Icon("gem");
     private static readonly Sprite goldbarBigIcon = Resources.Load<Sprite>("Textures/icon_buygold");
 
     private readonly SceneObject windowObject;

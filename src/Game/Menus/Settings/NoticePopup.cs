@@ -35,7 +35,7 @@ public sealed class NoticePopup : Popup
                 Tab(ReviewTab, "star", "notice_review_tab"),
                 Tab(FollowTab, "link", "notice_youtube_tab"),
                 Tab(GiftTab, "gift", "notice_104_tab"))
-            .StretchChildren().Width(TabWidth),
+            .StretchChildren().Width(TabWidth).FillY().AlignChildren(Anchor.Top),
             Ui.Column(
                 Theme.Gap,
                 Ui.Stack(Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.25f)).Size(IconSize * 1.6f).Floating(), Ui.Icon("star", IconSize).Keep(out noticeIcon))

@@ -24,7 +24,7 @@ public sealed class SettingPopup : Popup
                 SettingSwitch.Build("music", "Music", BgmOnOff, out bgmCheck),
                 SettingSwitch.Build("sound", "Sound Effects", SfxOnOff, out sfxCheck),
                 SettingSwitch.Build("hand", "Vibration", VibeOnOff, out vibeCheck))
-            .StretchChildren().Width(SwitchColumnWidth),
+            .StretchChildren().Width(SwitchColumnWidth).FillY().AlignChildren(Anchor.Top),
             Ui.Column(
                 Theme.Tight,
                 Ui.Row(Theme.Tight, Ui.Icon("language", 24, Theme.Amber), Ui.Label("Language", Theme.Heading.Left).Grow()),

@@ -1,0 +1,42 @@
+using Bridgehead.Game.Counters;
+
+namespace Bridgehead.Game.Home;
+
+/// <summary>The top bar of the home screen: the way back from a panel, the game's name or the sandbox's own counters, and the balances.</summary>
+internal sealed class HomeTopBar
+{
+    private const string GameTitle = "BRIDGEHEAD";
+    private const float LogoSize = 52;
+
+    public HomeTopBar()
+    {
+        HomeButton = Ui.Button(Theme.Plain, () => HomeUI.Required.OnHomeButtonClicked(), Ui.Icon("back", Theme.IconSize), Ui.Text("", Theme.Body).Named("Label").Keep(out Label label))
+            .Named("ButtonHome").Inactive();
+        HomeButtonText = label;
+        MainBar = Ui.Row(
+            Theme.Gap,
+            Ui.Image(Resources.Load<Sprite>("Textures/Logo")).Size(LogoSize),
+            Ui.Text(GameTitle, Theme.Title with { Outline = Theme.Ink }).Named("GameTitle"),
+            Ui.Spacer(),
+            FuelActivator.Build()).Named("TopBarBg").Grow();
+        SandboxBar = Ui.Row(Theme.Gap, Ui.Spacer(), MedalActivator.Build()).Named("TopBarBgSandbox").Grow().Inactive();
+        var gold = GoldActivator.Build();
+        GoldLabel = gold.AllInTree<Label>().First();
+        var rule = Ui.Image(Sprite.Solid, Theme.Brass.Shade(0.75f)).Height(2).FillX().Floating(Anchor.Bottom);
+        Root = Ui.Row(Theme.Gap, HomeButton, MainBar, SandboxBar, gold, rule)
+            .Named("TopBar").On(Theme.Bar).Padding(Theme.Gap, 0).Height(Theme.TopBarHeight).FillX().Anchored(Anchor.Top).Blocking();
+    }
+
+    public SceneObject Root { get; }
+
+    public SceneObject HomeButton { get; }
+
+    public Label HomeButtonText { get; }
+
+    public SceneObject MainBar { get; }
+
+    public SceneObject SandboxBar { get; }
+
+    /// <summary>The gold counter's figure, which the home screen's start also writes.</summary>
+    public Label GoldLabel { get; }
+}
