@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Services.Ads;
 using Bridgehead.Game.Services.Analytics;
 
@@ -30,7 +31,7 @@ public sealed class DailyBoxPopup : Popup
     {
         var box = Ui.Image(Theme.Icon("chest")).Size(BoxSize);
         animator = new BoxMotion(box.Get<Image>(), Theme.Icon("chest"), Theme.Icon("chest_open"));
-        _ad = new RewardedAdRequest(Zone, Grant, NoAdvertisement) { Loading = () => buttonObject!.SetActive(true) };
+        _ad = new RewardedAdRequest(Zone) { Rewarded = Grant, Failed = NoAdvertisement, BeforeLoading = () => buttonObject!.SetActive(true) };
         Window = Ui.Dialog(
             "daily_box_title",
             PopupParts.Width,
@@ -47,7 +48,7 @@ public sealed class DailyBoxPopup : Popup
                 Ui.Button(Theme.Primary, OnGetButtonClicked, Ui.Icon("ad", 28).Named("AdIcon"), Ui.Text("", Theme.Primary.Text).Keep(out buttonGetText))
                     .Named("Get").Keep(out buttonGet).Grow())
             .Named("Buttons").Keep(out buttonObject))
-            .With(animator, _ad);
+            .With(animator);
         windowObject = Window;
     }
 
@@ -87,8 +88,10 @@ public sealed class DailyBoxPopup : Popup
     /// <summary>Closes without granting: the box stays ready.</summary>
     public void ClosePopupExternal() => Close();
 
-    protected override void OnOpened()
+    protected override void OnCreated()
     {
+        _ad.Listen();
+
         // An advertisement that was shown but not finished leaves the box on offer, so its buttons come back.
         Owner.Add(new NotificationObserver(Message.AdsManager_Ads_WatchFinished, OnWatchFinished));
     }
@@ -117,13 +120,18 @@ public sealed class DailyBoxPopup : Popup
 
     private void NoAdvertisement()
     {
+        if (IsClosing || IsDestroyed)
+        {
+            return;
+        }
+
         Close();
         PopupManager.Required.NoAdPopup();
     }
 
     private void Grant()
     {
-        if (IsClosing)
+        if (IsClosing || IsDestroyed)
         {
             return;
         }

@@ -1,11 +1,10 @@
+using Bridgehead.Game.Counters;
+
 namespace Bridgehead.Game.Menus.Daily;
 
 /// <summary>Flies gems that have already been added to the profile to the scene's gem counter, whose label counts them in.</summary>
 public static class GemFlight
 {
-    /// <summary>The name of the object that the gem pieces of a scene fly to.</summary>
-    public const string TargetName = "GemTarget";
-
     public static void Fly(int amount)
     {
         UISoundManager.PlayGameSceneSound(EUISound.CollectCoin);
@@ -15,6 +14,6 @@ public static class GemFlight
         }
     }
 
-    private static SceneObject? Target() =>
-        SceneManager.Roots.SelectMany(SceneSearch.Tree).FirstOrDefault(item => item.Name == TargetName && item.ActiveInScene);
+    /// <summary>The counter of the top bar; over the shop, the shop's own label.</summary>
+    private static SceneObject? Target() => Shop.ShopPopup.Instance?.effectTarget ?? GoldActivator.Instance?.effectTarget;
 }

@@ -1,5 +1,5 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Menus.Daily;
-using Bridgehead.Game.Services.Ads;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Menus.Shop;
@@ -20,14 +20,15 @@ public sealed class ShopPopup : Popup
     private readonly PopupMessage _message;
     private readonly ShopTabButtons _tabs;
     private readonly RewardedAdRequest _fuelAd;
+    private ShopFuelItem? _fuelCard;
 
     public ShopPopup()
     {
-        _fuelAd = new RewardedAdRequest(FuelZone, OnFuelAdWatched, () => PopupManager.Required.NoAdPopup());
+        _fuelAd = new RewardedAdRequest(FuelZone) { Rewarded = OnFuelAdWatched, Failed = () => PopupManager.Required.NoAdPopup() };
         var views = new SceneObject[]
         {
             Page(FeaturedPage()).Named("FeaturedView"),
-            Page(GoldbarPage()).Named("GoldbarView"),
+            Page(GoldbarPage(this)).Named("GoldbarView"),
             Ui.Column(
                 Theme.Gap,
                 Ui.Tabs(index => _tabs!.TabNationButtonClicked(index), ("flag", "USA"), ("flag", "Germany"), ("flag", "USSR"), ("star", "New Units"))
@@ -48,10 +49,9 @@ public sealed class ShopPopup : Popup
                 "Shop",
                 PopupWidth,
                 Close,
-                Ui.Row(Theme.Gap, tabs.With(_tabs), Ui.Spacer(), Ui.Amount("gem", "", Theme.Heading, out gemText).Named(GemFlight.TargetName).On(Theme.Well).Padding(Theme.Gap, Theme.Tight)),
+                Ui.Row(Theme.Gap, tabs.With(_tabs), Ui.Spacer(), Ui.Amount("gem", "", Theme.Heading, out gemText).Named("Gold").On(Theme.Well).Padding(Theme.Gap, Theme.Tight)),
                 Ui.Stack(views).Height(ContentHeight)),
-            PopupMessage.Build(out _message).Floating(Anchor.Center))
-            .With(_fuelAd);
+            PopupMessage.Build(out _message).Floating(Anchor.Center));
     }
 
     /// <summary>The shop shown last.</summary>
@@ -65,6 +65,7 @@ public sealed class ShopPopup : Popup
     public void UpdateGemUI()
     {
         Stats.StatUI.Instance?.UpdateGem();
+        GoldActivator.Instance?.UpdateGem();
         gemText.Text = GameData.GetGemStr();
     }
 
@@ -83,6 +84,8 @@ public sealed class ShopPopup : Popup
         }
 
         GameData.SyncProperty(userInfo);
+        FuelActivator.Instance?.UpdateFuelCount();
+        _fuelCard?.Timer?.StartTimer();
     }
 
     /// <summary>Adds to this label only, as a flying piece arrives.</summary>
@@ -101,6 +104,8 @@ public sealed class ShopPopup : Popup
         _instance = this;
         _message.SetActive(false);
     }
+
+    protected override void OnCreated() => _fuelAd.Listen();
 
     protected override void OnStart()
     {
@@ -126,13 +131,14 @@ public sealed class ShopPopup : Popup
         }
     }
 
-    private SceneObject FeaturedPage() => Ui.Row(
-        Theme.Wide,
-        UnitViewer.Build().Grow(),
-        ShopFuelItem.Build(this))
-        .StretchChildren().Fill();
+    private SceneObject FeaturedPage()
+    {
+        var fuel = ShopFuelItem.Build(this);
+        _fuelCard = fuel.Get<ShopFuelItem>();
+        return Ui.Row(Theme.Wide, UnitViewer.Build().Grow(), fuel).StretchChildren().Fill();
+    }
 
-    private static SceneObject GoldbarPage() => Ui.Row(Theme.Wide, ShopFuelItem.GoldbarCard()).StretchChildren().FillY();
+    private static SceneObject GoldbarPage(ShopPopup shop) => Ui.Row(Theme.Wide, ShopFuelItem.GoldbarCard(shop)).StretchChildren().FillY();
 
     private void OnGoldArrived(Notification notification)
     {
@@ -142,8 +148,14 @@ public sealed class ShopPopup : Popup
         }
     }
 
-    private void OnFuelAdWatched() =>
-        Run(SandboxNet.AdRewardItem(SandboxCommon.GetSandboxUID(), FuelZone, SandboxCommon.sessionToken, AdRewardItemCallback));
+    private void OnFuelAdWatched()
+    {
+        if (!IsDestroyed)
+        {
+            Run(SandboxNet.AdRewardItem(SandboxCommon.GetSandboxUID(), FuelZone, SandboxCommon.sessionToken, AdRewardItemCallback));
+        }
+    }
+
 }
 
 /// <summary>Opens the shop.</summary>
