@@ -15,12 +15,17 @@ public sealed class FreeRewardButton : Component
 
     public required EAdPosition adPosition { get; init; }
 
+    /// <summary>Says why the card is shut, or that it is open.</summary>
+    public Label? status { get; init; }
+
     /// <summary>Opens the card exactly when its hour has come and it was not used today.</summary>
     public void UpdateUI()
     {
         var now = Time.LocalNow;
         var used = FreeRewardWindows.LastUsed(adPosition).ToLocalTime().Date == now.Date;
-        adButton.Interactable = !used && openHour <= now.Hour && now.Hour < closeHour;
+        var inHours = openHour <= now.Hour && now.Hour < closeHour;
+        adButton.Interactable = !used && inHours;
+        status?.Text = Lang.Get(used ? "home_reward_used" : inHours ? "home_reward_open" : "home_reward_shut");
     }
 
     protected override void OnStart() => UpdateUI();

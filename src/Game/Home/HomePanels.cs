@@ -8,6 +8,7 @@ internal static class HomePanels
     private const float FrontHeight = 460;
     private const float RewardWidth = 320;
     private const float RewardHeight = 400;
+    private const float SkyHeight = 216;
 
     /// <summary>From the foot of the window, allowing for the lift of every panel.</summary>
     public static Insets FootMargin => new(0, 0, 0, Theme.Wide - HomeUI.TOP_OFFSET);
@@ -46,14 +47,15 @@ internal static class HomePanels
         var words = Ui.Column(
             Theme.Tight,
             Ui.Label(window.TitleKey, Theme.Heading.Left.Wrapped).FillX(),
+            Ui.Text("", Theme.Small.Left.In(Theme.Good)).Named("Status").Keep(out Label status),
             Ui.Text(window.Hours, Theme.Small.Left.In(Theme.Muted)).Named("Hours"),
             Ui.Row(Theme.Tight, Ui.Icon(window.Position == EAdPosition.Evening ? "fuel" : "gem", 28), Ui.Text(window.Reward, Theme.Heading.In(Theme.Amber)).Named("Reward")))
             .StretchChildren().FillX();
         return Ui.Stack(
-                Ui.Stack(Ui.Image(FreeRewardArt.Sky(window.Position)).Fill(), Ui.Icon("gift", 72)).Named("Sky").FillX().Height(RewardHeight / 2).Anchored(Anchor.Top).Clipped(),
+                Ui.Stack(Ui.Image(FreeRewardArt.Sky(window.Position)).Fill(), Ui.Icon("gift", 88)).Named("Sky").FillX().Height(SkyHeight).Anchored(Anchor.Top).Clipped(),
                 words.Anchored(Anchor.Bottom, Theme.Gap),
                 Ui.Icon("ad", 28).Floating(Anchor.TopRight, Theme.Tight))
             .Named(window.Position.ToString()).On(Theme.Card).Padding(4).Size(RewardWidth, RewardHeight).Clipped()
-            .With(button, new FreeRewardButton { adButton = button, openHour = window.OpenHour, closeHour = window.CloseHour, adPosition = window.Position });
+            .With(button, new FreeRewardButton { adButton = button, openHour = window.OpenHour, closeHour = window.CloseHour, adPosition = window.Position, status = status });
     }
 }

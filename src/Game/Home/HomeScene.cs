@@ -8,7 +8,7 @@ public static class HomeScene
     private static IEnumerable<SceneObject> Build()
     {
         var bar = new HomeTopBar();
-        var main = MainPanel.Build(out var unitButton);
+        var main = MainPanel.Build();
         main.Transform.LocalPosition = new Vector3(0, HomeUI.TOP_OFFSET, 0);
         var sandbox = new SandboxPanel();
         var story = HomePanels.Story();
@@ -31,7 +31,7 @@ public static class HomeScene
             notConnectObject = sandbox.NotConnected,
             buttonReconnect = sandbox.Reconnect,
             loadingObject = sandbox.Loading,
-            unitBtnObject = unitButton,
+            unitBtnObject = bar.UnitButton,
         };
         var panels = Ui.Stack(main, sandbox.Root, story, rewards).Named("HomeUI").Fill().With(home);
         var canvas = Ui.Canvas("Canvas", [panels, bar.Root, version, .. DebugControls.Build()])

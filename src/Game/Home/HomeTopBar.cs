@@ -20,10 +20,11 @@ internal sealed class HomeTopBar
             Ui.Spacer(),
             FuelActivator.Build()).Named("TopBarBg").Grow();
         SandboxBar = Ui.Row(Theme.Gap, Ui.Spacer(), MedalActivator.Build()).Named("TopBarBgSandbox").Grow().Inactive();
+        UnitButton = Ui.Button("infantry", "home_units", Theme.Plain, SceneLoader.LoadStat).Named("ButtonUnits");
         var gold = GoldActivator.Build();
         GoldLabel = gold.AllInTree<Label>().First();
         var rule = Ui.Image(Sprite.Solid, Theme.Brass.Shade(0.75f)).Height(2).FillX().Floating(Anchor.Bottom);
-        Root = Ui.Row(Theme.Gap, HomeButton, MainBar, SandboxBar, gold, rule)
+        Root = Ui.Row(Theme.Gap, HomeButton, MainBar, SandboxBar, UnitButton, gold, rule)
             .Named("TopBar").On(Theme.Bar).Padding(Theme.Gap, 0).Height(Theme.TopBarHeight).FillX().Anchored(Anchor.Top).Blocking();
     }
 
@@ -36,6 +37,9 @@ internal sealed class HomeTopBar
     public SceneObject MainBar { get; }
 
     public SceneObject SandboxBar { get; }
+
+    /// <summary>The way to the units, on every panel.</summary>
+    public SceneObject UnitButton { get; }
 
     /// <summary>The gold counter's figure, which the home screen's start also writes.</summary>
     public Label GoldLabel { get; }

@@ -76,6 +76,9 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
             panel.SetActive(mode == currentHomeUIMode);
         }
 
+        // The main panel stays where it is, but its cards would show through a sub-panel's.
+        mainHomeObject.SetActive(currentHomeUIMode == HomeUIMode.MainHome);
+
         ShowBars(currentHomeUIMode);
         if (currentHomeUIMode == HomeUIMode.MainHome)
         {
@@ -85,6 +88,7 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
 
     public void OnHomeButtonClicked()
     {
+        mainHomeObject.SetActive(true);
         Slide(mainHomeObject, mainHomeObject.Transform.LocalPosition, In);
         if (PanelOf(currentHomeUIMode) is { } panel)
         {
@@ -269,7 +273,7 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
         }
 
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
-        Slide(mainHomeObject, In, new Vector3(-Width, TOP_OFFSET, 0));
+        Slide(mainHomeObject, In, new Vector3(-Width, TOP_OFFSET, 0), hideAtEnd: true);
         panel.SetActive(true);
         Slide(panel, Off, In);
         currentHomeUIMode = mode;

@@ -7,7 +7,7 @@ internal static class MainPanel
     private const float CardHeight = 392;
     private const float SideButtonWidth = 220;
 
-    public static SceneObject Build(out SceneObject unitButton)
+    public static SceneObject Build()
     {
         var cards = Ui.Row(
             Theme.Gap,
@@ -18,8 +18,7 @@ internal static class MainPanel
             .Named("ModeCards").Anchored(Anchor.Bottom, HomePanels.FootMargin);
         var side = Ui.Column(
             Theme.Tight,
-            Ui.Button("gift", "Free Reward", Theme.Secondary, () => HomeUI.Required.OnFreeRewardButtonClicked()).Named("ButtonFreeReward").Width(SideButtonWidth),
-            Ui.Button("infantry", "home_units", Theme.Plain, SceneLoader.LoadStat).Named("ButtonUnits").Width(SideButtonWidth).Keep(out unitButton))
+            Ui.Button("gift", "Free Reward", Theme.Secondary, () => HomeUI.Required.OnFreeRewardButtonClicked()).Named("ButtonFreeReward").Width(SideButtonWidth))
             .Named("Side").StretchChildren().Anchored(Anchor.TopLeft, HomePanels.CornerMargin);
         return Ui.Stack(side, cards).Named("MainHome").Fill();
     }

@@ -5,7 +5,8 @@ internal sealed class SandboxPanel
 {
     private const float CardWidth = 320;
     private const float CardHeight = 392;
-    private const float OfflineWidth = 560;
+    private const float StripWidth = 992;
+    private const float StripHeight = 96;
 
     public SandboxPanel()
     {
@@ -22,17 +23,17 @@ internal sealed class SandboxPanel
             myBattles).Named("SandboxCards");
 
         Reconnect = Ui.Button("refresh", "home_reconnect", Theme.Primary, () => HomeUI.Required.OnReconnectServerButtonClicked()).Named("ButtonReconnect");
-        NotConnected = Ui.Label("home_offline", Theme.Paragraph).Named("NotConnect");
-        Offline = Ui.Panel(Ui.Row(Theme.Gap, Ui.Icon("online", 48, Theme.Bad), NotConnected.Grow()), Reconnect)
-            .Named("InternetNotConnect").Width(OfflineWidth).StretchChildren().Inactive();
+        NotConnected = Ui.Label("home_offline", Theme.Paragraph.Left).Named("NotConnect");
+        Offline = Ui.Row(Theme.Gap, Ui.Icon("online", 48, Theme.Bad), NotConnected.Grow(), Reconnect)
+            .Named("InternetNotConnect").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Fill().Blocking().Inactive();
         Loading = Ui.Row(Theme.Gap, LoadingObject.Build(Theme.IconSize), Ui.Label("Loading", Theme.Heading))
             .Named("Loading").On(Theme.Glass).Padding(Theme.Wide, Theme.Gap).Inactive();
         User = Ui.Stack().Named("SandboxUser").Anchored(Anchor.TopLeft, HomePanels.CornerMargin);
 
-        // Offline, the cards that need the backend give way to the way back onto it.
+        // Above the cards, where the sandbox's state is read first.
         Root = Ui.Stack(
             User,
-            Ui.Column(Theme.Gap, cards, Ui.Stack(Offline, Loading).Height(120)).Anchored(Anchor.Bottom, HomePanels.FootMargin)).Named("SandboxHome").Fill();
+            Ui.Column(Theme.Gap, Ui.Stack(Offline, Loading).Size(StripWidth, StripHeight), cards).Anchored(Anchor.Bottom, HomePanels.FootMargin)).Named("SandboxHome").Fill();
     }
 
     public SceneObject Root { get; }
