@@ -74,6 +74,20 @@ public sealed class SettingsTests
     });
 
     [Fact]
+    public void OnlyTheButtonsWhoseAddressIsSetAreShown() => Journey.Play(Journey.Blank, player =>
+    {
+        GameSettings.Current = new GameSettings { VideoChannel = "https://video.example/bridgehead" };
+        KitScene.Open(player);
+        PopupManager.Required.NoticePopup();
+        player.Wait(0.5f);
+        Assert.False(player.CanPress("Action"));
+        player.Press("Follow us");
+        Assert.Equal((false, false), (player.CanPress("Community"), player.CanPress("News")));
+        player.Press("Videos");
+        Assert.Equal("https://video.example/bridgehead", Assert.Single(((HeadlessPlatform)Application.Platform).OpenedPages).ToString());
+    });
+
+    [Fact]
     public void TheBannerLeadsToTheShopsUnitsAndClosesAfterItsLastPage() => Journey.Play(Journey.Blank, player =>
     {
         KitScene.Open(player);
