@@ -8,16 +8,29 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
 {
     private const int UpgradedRefillStart = FuelRules.Tank;
 
-    private FuelActivator(FuelGauge gauge)
-        : base(gauge)
-    {
-    }
+    private readonly Action<string>? _shop;
 
-    /// <summary>A gauge with its counter, for a top bar.</summary>
-    public static SceneObject Build()
+    private FuelActivator(FuelGauge gauge, Action<string>? shop)
+        : base(gauge) => _shop = shop;
+
+    /// <summary>A gauge with its counter, for a top bar; <paramref name="shop"/> opens the shop on a tab.</summary>
+    public static SceneObject Build(Action<string>? shop = null)
     {
         var gauge = FuelGauge.Make();
-        return gauge.Root.With(new FuelActivator(gauge));
+        var fuel = new FuelActivator(gauge, shop);
+        if (shop is not null)
+        {
+            gauge.Root.AddChild(CounterStrip.ShopButton(fuel.OnShopButtonClicked));
+        }
+
+        return gauge.Root.With(fuel);
+    }
+
+    /// <summary>Opens the shop where fuel is had.</summary>
+    public void OnShopButtonClicked()
+    {
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        _shop?.Invoke("Fuel");
     }
 
     /// <summary>Spends fuel for a battle. False, and nothing spent, when the tank holds too little; the caller then redraws.</summary>

@@ -3,18 +3,28 @@ namespace Bridgehead.Game.Counters;
 /// <summary>The gold-bar counter, and the place every gold fly-in of its scene travels to.</summary>
 public sealed class GoldActivator : BalanceCounter<GoldActivator>
 {
-    private GoldActivator(Label label, SceneObject target)
-        : base(label, target, Message.Update_Gold_UI, "gold")
-    {
-    }
+    private readonly Action<string>? _shop;
+
+    private GoldActivator(Label label, SceneObject target, Action<string>? shop)
+        : base(label, target, Message.Update_Gold_UI, "gold") => _shop = shop;
 
     protected override int Stored => GameData.GetGem();
 
-    public static SceneObject Build()
+    /// <summary>The counter; <paramref name="shop"/> opens the shop on a tab.</summary>
+    public static SceneObject Build(Action<string>? shop = null)
     {
         var amount = Ui.Amount("gem", GameData.GetGemStr(), Theme.Heading, out var label).Named("Gold");
-        return CounterStrip.Pill(amount).With(new GoldActivator(label, amount.Children[0]));
+        var gold = new GoldActivator(label, amount.Children[0], shop);
+        if (shop is not null)
+        {
+            amount.AddChild(CounterStrip.ShopButton(gold.OnShopButtonClicked));
+        }
+
+        return CounterStrip.Pill(amount).With(gold);
     }
+
+    /// <summary>Opens the shop's gold bars.</summary>
+    public void OnShopButtonClicked() => _shop?.Invoke("Goldbar");
 
     public void UpdateGem() => ShowStored();
 

@@ -1,4 +1,6 @@
 using Bridgehead.Game.Counters;
+using Bridgehead.Game.Menus.Settings;
+using Bridgehead.Game.Menus.Shop;
 
 namespace Bridgehead.Game.Home;
 
@@ -18,17 +20,24 @@ internal sealed class HomeTopBar
             Ui.Image(Resources.Load<Sprite>("Textures/Logo")).Size(LogoSize),
             Ui.Text(GameTitle, Theme.Title with { Outline = Theme.Ink }).Named("GameTitle"),
             Ui.Spacer(),
-            FuelActivator.Build()).Named("TopBarBg").Grow();
+            FuelActivator.Build(OpenShop)).Named("TopBarBg").Grow();
         SandboxBar = Ui.Row(Theme.Gap, Ui.Spacer(), MedalActivator.Build()).Named("TopBarBgSandbox").Grow().Inactive();
         UnitButton = Ui.Button("infantry", "home_units", Theme.Plain, SceneLoader.LoadStat).Named("ButtonUnits");
-        var gold = GoldActivator.Build();
+        var gold = GoldActivator.Build(OpenShop);
+        var settings = Ui.Row(
+            Theme.Tight,
+            Ui.IconButton("bell", Theme.Plain, () => PopupManager.Required.NoticePopup()).Named("ButtonNotice"),
+            Ui.IconButton("settings", Theme.Plain, () => PopupManager.Required.SettingPopup()).Named("ButtonSetting"));
         GoldLabel = gold.AllInTree<Label>().First();
         var rule = Ui.Image(Sprite.Solid, Theme.Brass.Shade(0.75f)).Height(2).FillX().Floating(Anchor.Bottom);
-        Root = Ui.Row(Theme.Gap, HomeButton, MainBar, SandboxBar, UnitButton, gold, rule)
+        Root = Ui.Row(Theme.Gap, HomeButton, MainBar, SandboxBar, UnitButton, gold, settings, rule)
             .Named("TopBar").On(Theme.Bar).Padding(Theme.Gap, 0).Height(Theme.TopBarHeight).FillX().Anchored(Anchor.Top).Blocking();
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Opens the shop on a tab.</summary>
+    public static void OpenShop(string tab) => PopupManager.Required.ShopPopup(tab);
 
     public SceneObject HomeButton { get; }
 

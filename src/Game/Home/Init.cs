@@ -1,4 +1,6 @@
 using Bridgehead.Game.Counters;
+using Bridgehead.Game.Menus.Daily;
+using Bridgehead.Game.Menus.Settings;
 using Bridgehead.Game.Services.Analytics;
 using Bridgehead.Game.Services.Web;
 
@@ -46,7 +48,7 @@ public sealed class Init : SceneSingleton<Init>
         _freeReward!.Request();
     }
 
-    /// <summary>The automatic popups; none opens by itself at present.</summary>
+    /// <summary>The free reward is offered on its own panel, so its popup never opens by itself.</summary>
     public bool ShowFreeRewardPopup() => false;
 
     protected override void OnCreated() => Initializer.Init();
@@ -65,7 +67,7 @@ public sealed class Init : SceneSingleton<Init>
             Rewarded = ClaimFreeReward,
         };
         _freeReward.Listen();
-        Run(AutomaticPopups([ShowFreeRewardPopup]));
+        Run(AutomaticPopups([Attendance.ShowAttendance, BannerPopup.ShowBanner, ShowFreeRewardPopup]));
         After(CollectionDelay, AnalyticsCustomEvent.StartDataCollection);
     }
 

@@ -1,3 +1,5 @@
+using Bridgehead.Game.Menus.Daily;
+
 namespace Bridgehead.Game.Home;
 
 /// <summary>The main panel: a card for each mode along the foot of the screen, under the diorama, and the smaller ways at the side.</summary>
@@ -18,8 +20,11 @@ internal static class MainPanel
             .Named("ModeCards").Anchored(Anchor.Bottom, HomePanels.FootMargin);
         var side = Ui.Column(
             Theme.Tight,
-            Ui.Button("gift", "Free Reward", Theme.Secondary, () => HomeUI.Required.OnFreeRewardButtonClicked()).Named("ButtonFreeReward").Width(SideButtonWidth))
+            Ui.Button("gift", "Free Reward", Theme.Secondary, () => HomeUI.Required.OnFreeRewardButtonClicked()).Named("ButtonFreeReward").Width(SideButtonWidth),
+            MissionButton.Build().Width(SideButtonWidth),
+            Ui.Button("calendar", "home_attendance", Theme.Plain, () => PopupManager.Required.AttendancePopup()).Named("ButtonAttendance").Width(SideButtonWidth))
             .Named("Side").StretchChildren().Anchored(Anchor.TopLeft, HomePanels.CornerMargin);
-        return Ui.Stack(side, cards).Named("MainHome").Fill();
+        var box = DailyBoxButton.Build().Anchored(Anchor.TopRight, HomePanels.CornerMargin with { Left = 0, Right = Theme.Wide });
+        return Ui.Stack(side, box, cards).Named("MainHome").Fill();
     }
 }

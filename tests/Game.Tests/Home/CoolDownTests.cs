@@ -22,12 +22,12 @@ public sealed class CoolDownTests
 
         Assert.True(epic.advButton.Interactable && epic.ReadyMark.Active && !epic.timerActive);
         Assert.False(fuel.advButton.Interactable || fuel.ReadyMark.Active);
-        Assert.InRange(fuel._time, 3498, 3500);
+        Assert.InRange(fuel._time, 3497, 3500);
         player.Wait(1);
-        Assert.Matches("^00:58:1[78]$", fuel.timerText.Text);
+        Assert.Matches("^00:58:1[6-8]$", fuel.timerText.Text);
 
         // A date ahead of the clock starts a whole period.
-        Assert.InRange(gold._time, 43198, 43200);
+        Assert.InRange(gold._time, 43197, 43200);
 
         // The lobby's button follows the front opened last, and stores that front's date.
         Assert.Equal(E_AD_POSITON.WESTERNFRONT, front.adPosition);

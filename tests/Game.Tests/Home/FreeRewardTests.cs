@@ -45,8 +45,8 @@ public sealed class FreeRewardTests
     public void TheOfferOfTheHourPaysThroughTheBackendOnceAVisit() => Journey.Play(SceneLoader.Home, player =>
     {
         SkipTo(player, 12, 30);
-        player.WaitFor<HomeUI>();
-        player.WaitUntil(() => !HomeUI.Required.IsSyncing, "the player's record");
+        HomeVisit.CountToday();
+        HomeVisit.Arrive(player);
         player.Press("ButtonFreeReward");
         player.Wait(0.3f);
         Assert.Equal([false, true, false], SceneManager.FindAll<FreeRewardButton>().Select(button => button.adButton.Interactable));
@@ -77,8 +77,8 @@ public sealed class FreeRewardTests
     public void TheEveningRunGivesAnHourOfUnlimitedFuel() => Journey.Play(SceneLoader.Home, player =>
     {
         SkipTo(player, 20, 0);
-        player.WaitFor<HomeUI>();
-        player.WaitUntil(() => !HomeUI.Required.IsSyncing, "the player's record");
+        HomeVisit.CountToday();
+        HomeVisit.Arrive(player);
         GameData.FuelCount = 1;
         Init.Required.ViewAdMovie((int)EAdPosition.Evening);
         player.WatchAd();

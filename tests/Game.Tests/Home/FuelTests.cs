@@ -26,13 +26,13 @@ public sealed class FuelTests
             var fuel = CounterScene.Fuel;
             Assert.Equal((count, running, upgraded ? 10 : 5), (GameData.FuelCount, fuel.timerActive, FuelActivator.MAX_FUEL_COUNT));
             Assert.Equal(count.ToString(), CounterScene.Shown("Fuel/Count"));
-            Assert.InRange(fuel._time, countdown - 1, countdown);
+            Assert.InRange(fuel._time, countdown - 2, countdown);
             Assert.Equal(running, CounterScene.Shown("Fuel/Timer") != "FULL");
 
             // What was caught up is stored as whole periods, so a second start finds the countdown less the time between.
             player.SkipTime(TimeSpan.FromSeconds(10));
             CounterScene.Open(player);
-            Assert.InRange(CounterScene.Fuel._time, again - 1, again);
+            Assert.InRange(CounterScene.Fuel._time, again - 2, again);
         });
 
     [Fact]

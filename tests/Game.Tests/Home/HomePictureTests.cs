@@ -12,8 +12,8 @@ public sealed class HomePictureTests
     {
         var now = Time.LocalNow;
         player.SkipTime(now.Date.AddHours(8) - now);
-        player.WaitFor<HomeUI>();
-        player.WaitUntil(() => !HomeUI.Required.IsSyncing, "the player's record");
+        HomeVisit.CountToday();
+        HomeVisit.Arrive(player);
         player.Wait(1);
         Look("main");
 

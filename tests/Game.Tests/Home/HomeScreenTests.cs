@@ -12,8 +12,8 @@ public sealed class HomeScreenTests
     [Fact]
     public void ModeCardsSlideToTheirPanelsAndEscapeGoesBackBeforeItOffersToQuit() => Journey.Play(player =>
     {
-        player.WaitFor<HomeUI>();
-        player.WaitUntil(() => !Home.IsSyncing, "the player's record");
+        HomeVisit.CountToday();
+        HomeVisit.Arrive(player);
         Assert.Single(player.LogLines, line => line == Cancelled);
 
         player.Press("home_campaign");
@@ -42,7 +42,8 @@ public sealed class HomeScreenTests
     [Fact]
     public void AHelpPressFadesTheDescriptionAndASecondRestartsFromTheFixedStart() => Journey.Play(SceneLoader.Home, player =>
     {
-        player.WaitFor<HomeUI>();
+        HomeVisit.CountToday();
+        HomeVisit.Arrive(player);
         var helper = SceneManager.Find("home_campaign/Help")!.Get<ModeDescriptionHelper>();
         Assert.Equal(0, helper.gc!.Alpha);
         player.Press("home_campaign/Help");
@@ -65,8 +66,9 @@ public sealed class HomeScreenTests
         player =>
         {
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;
+            HomeVisit.CountToday();
             SceneManager.Register("Custom", () => []);
-            player.WaitFor<HomeUI>();
+            HomeVisit.Arrive(player);
             player.WaitForText("[Error Code :");
             player.Wait(0.5f);
             Assert.True(Home.internetNotConnectObject.Active && Home.sandboxHomeObject.Active && !Home.loadingObject.Active);
@@ -93,10 +95,10 @@ public sealed class HomeScreenTests
         var me = SandboxCommon.GetSandboxUID();
         var paid = player.Get<UserInfo>(done => SandboxNet.AdRewardItem(me, FreeRewardTable.LunchId, SandboxCommon.sessionToken, done));
         Assert.Equal(0, GameData.GetGem());
+        HomeVisit.CountToday();
 
         SceneManager.Load(SceneLoader.Home);
-        player.WaitFor<HomeUI>();
-        player.WaitUntil(() => !Home.IsSyncing, "the player's record");
+        HomeVisit.Arrive(player);
         Assert.Equal((paid.gold, Util.Thousands(paid.gold)), (GameData.GetGem(), SceneManager.Find("Gold/Text")!.Get<Label>().Text));
         Assert.True(paid.gold >= FreeRewardTable.LunchGems);
         Assert.True(SandboxData.Instance.isLoaded);
