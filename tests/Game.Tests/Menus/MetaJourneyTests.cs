@@ -24,14 +24,11 @@ public sealed class MetaJourneyTests
         {
             player.WaitForScene(SceneLoader.Home);
             player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
-            var expected = FirstGems;
-            Check();
-
             TakeAttendance(player);
-            expected += AttendanceRewrd.RewardList[0];
+            var expected = FirstGems + AttendanceRewrd.RewardList[0];
             Check();
 
-            PopupManager.Required.NoticePopup();
+            player.Press("ButtonNotice");
             player.Wait(0.5f);
             player.Press("Welcome gift");
             player.Press("Action");
@@ -43,8 +40,11 @@ public sealed class MetaJourneyTests
             expected += DailyBoxButton.DefaultReward;
             Check();
 
+            // Winning three levels is what the campaign counts; the mission's reward is what is tried here.
             MissionData.Increase(DailyMissionType.LevelWin, BaseMissionItem.WinCount);
-            PopupManager.Required.MissionPopup();
+            MissionData.CheckReward();
+            Assert.Contains(SceneManager.Roots.SelectMany(SceneSearch.Tree), item => item.Name == "Notify" && item.ActiveInScene);
+            player.Press("ButtonMission");
             player.Wait(0.5f);
             player.Press("LevelWin/Reward");
             player.WaitUntil(() => MissionData.DailyMissions[DailyMissionType.LevelWin].IsAlreadyPaid, "the mission's reward");
@@ -52,8 +52,10 @@ public sealed class MetaJourneyTests
             expected += BaseMissionItem.WinGem;
             Check();
 
-            PopupManager.Required.ShopPopup("Unit_2");
+            player.Press("GoldCounter/Shop");
             player.Wait(0.5f);
+            player.Press(ShopTabButtons.UnitTab);
+            player.Press("USSR");
             player.Press(Bought.ToString());
             player.Wait(0.5f);
             player.Press("Dialog/Buy");
@@ -62,7 +64,7 @@ public sealed class MetaJourneyTests
             expected -= Stat.Get(Bought, false)._gem;
             Check();
 
-            SceneLoader.LoadStat();
+            player.Press("ButtonUnits");
             player.WaitForScene(StatUI.Scene);
             player.Press(Levelled.ToString());
             player.Press("UnitStat/LevelUp");
@@ -90,23 +92,16 @@ public sealed class MetaJourneyTests
             player.SkipTime(TimeSpan.FromDays(1));
             player.WaitForScene(SceneLoader.Home);
             player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
-            player.Wait(1);
-            Assert.Equal(expected, GameData.GetGem());
-            Assert.True(GameData.CheckUnitPurchased(Bought));
-            Assert.Equal((2, 1), (Stat.Get(Levelled, false)._level, Stat.Get(UID.U_SMG, false)._level));
-
             TakeAttendance(player);
             Assert.Equal((2, expected + AttendanceRewrd.RewardList[1]), (GameData.AttendanceRewardCount, GameData.GetGem()));
+            Assert.True(GameData.CheckUnitPurchased(Bought));
+            Assert.Equal((2, 1), (Stat.Get(Levelled, false)._level, Stat.Get(UID.U_SMG, false)._level));
         });
     }
 
+    /// <summary>The home screen opens the calendar by itself on the first visit of a day.</summary>
     private static void TakeAttendance(Player player)
     {
-        if (SceneManager.Find<AttendancePopup>() is null)
-        {
-            Assert.True(Attendance.ShowAttendance());
-        }
-
         player.WaitFor<AttendancePopup>();
         player.Wait(0.5f);
         player.Press("OK");
@@ -115,12 +110,6 @@ public sealed class MetaJourneyTests
 
     private static void TakeBox(Player player)
     {
-        if (SceneManager.Find<DailyBoxButton>() is null)
-        {
-            SceneManager.Roots.First(root => root.Name == "Canvas").AddChild(DailyBoxButton.Build().Anchored(Anchor.BottomLeft, new Insets(Theme.Wide, 120)));
-            player.Frames(2);
-        }
-
         player.Press("DailyBox");
         var popup = player.WaitFor<DailyBoxPopup>();
         player.WaitUntil(() => popup.IsOffering, "the box to open");
