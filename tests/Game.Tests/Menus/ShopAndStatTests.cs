@@ -37,6 +37,25 @@ public sealed class ShopAndStatTests
     });
 
     [Fact]
+    public void FuelForAnAdvertisementComesFromTheServerAndStartsTheCardsHour() => Journey.Play(Journey.Blank, player =>
+    {
+        KitScene.Open(player);
+        GameData.FuelCount = 1;
+        PopupManager.Required.ShopPopup(ShopTabButtons.FeaturedTab);
+        player.Wait(0.5f);
+        player.Press("FuelAdButton");
+        player.WaitFor<NoAdPopup>();
+        PopupManager.Required.CloseFrontPopup();
+
+        player.AddAdZones(ShopPopup.FuelZone);
+        player.Press("FuelAdButton");
+        player.WatchAd();
+        player.WaitUntil(() => GameData.FuelCount == FuelRules.Tank, "the fuel");
+        Assert.False(player.CanPress("FuelAdButton"));
+        Assert.InRange((Time.UtcNow - GameData.FuelAdvRefreshTime).TotalSeconds, 0, 5);
+    });
+
+    [Fact]
     public void ALevelUpCostsItsPriceAndStopsAtAHundred() => Journey.Play(StatUI.Scene, player =>
     {
         GameData.AddUnitLevel(UID.U_Rifle, StatUI.MaxLevel - 2);
