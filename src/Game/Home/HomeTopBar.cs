@@ -27,7 +27,8 @@ internal sealed class HomeTopBar
         var settings = Ui.Row(
             Theme.Tight,
             Ui.IconButton("bell", Theme.Plain, () => PopupManager.Required.NoticePopup()).Named("ButtonNotice"),
-            Ui.IconButton("settings", Theme.Plain, () => PopupManager.Required.SettingPopup()).Named("ButtonSetting"));
+            Ui.IconButton("settings", Theme.Plain, () => PopupManager.Required.SettingPopup()).Named("ButtonSetting"),
+            Ui.IconButton("exit", Theme.Plain, () => PopupManager.Required.AppExitPopup()).Named("ButtonExit"));
         GoldLabel = gold.AllInTree<Label>().First();
         var rule = Ui.Image(Sprite.Solid, Theme.Brass.Shade(0.75f)).Height(2).FillX().Floating(Anchor.Bottom);
         Root = Ui.Row(Theme.Gap, HomeButton, MainBar, SandboxBar, UnitButton, gold, settings, rule)

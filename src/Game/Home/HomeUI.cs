@@ -64,7 +64,7 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
     public void UpdateUI()
     {
         unitBtnObject.SetActive(true);
-        if (PanelOf(currentHomeUIMode) is not { } shown && currentHomeUIMode != HomeUIMode.MainHome)
+        if (PanelOf(currentHomeUIMode) is null && currentHomeUIMode != HomeUIMode.MainHome)
         {
             return;
         }
@@ -226,6 +226,8 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
         Log.Info(">>>>> SandBoxData uid:" + uid);
         if (uid.Length == 0)
         {
+            IsSyncing = false;
+            UpdateSandboxRewardUI();
             yield break;
         }
 

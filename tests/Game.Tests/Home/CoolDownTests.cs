@@ -8,6 +8,7 @@ public sealed class CoolDownTests
     [Fact]
     public void EachButtonCountsDownFromItsStoredDateAndOpensWhenThePeriodRoundsUp() => Journey.Play(Journey.Blank, player =>
     {
+        StoppedClock.Install();
         var now = Time.UtcNow;
         GameData.OneTimeEpicAdvRefreshTime_Custom = now.AddSeconds(-86399.6);
         GameData.FuelAdvRefreshTime = now.AddSeconds(-100);
@@ -22,18 +23,18 @@ public sealed class CoolDownTests
 
         Assert.True(epic.advButton.Interactable && epic.ReadyMark.Active && !epic.timerActive);
         Assert.False(fuel.advButton.Interactable || fuel.ReadyMark.Active);
-        Assert.InRange(fuel._time, 3497, 3500);
+        Assert.InRange(fuel._time, 3499.5f, 3500);
         player.Wait(1);
-        Assert.Matches("^00:58:1[6-8]$", fuel.timerText.Text);
+        Assert.Matches("^00:58:1[89]$", fuel.timerText.Text);
 
-        // A date ahead of the clock starts a whole period.
-        Assert.InRange(gold._time, 43197, 43200);
+        // A date ahead of the clock starts a whole period, which has run for that second too.
+        Assert.InRange(gold._time, 43198.5f, 43199);
 
         // The lobby's button follows the front opened last, and stores that front's date.
         Assert.Equal(E_AD_POSITON.WESTERNFRONT, front.adPosition);
-        Assert.InRange(front._time, 79197, 79200);
+        Assert.InRange(front._time, 79198.5f, 79199);
         front.StartTimer();
-        Assert.Equal((DateTime.UnixEpoch, true), (GameData.OneTimeEpicAdvRefreshTime_Eastern, GameData.OneTimeEpicAdvRefreshTime_Western > now));
+        Assert.Equal((DateTime.UnixEpoch, true), (GameData.OneTimeEpicAdvRefreshTime_Eastern, GameData.OneTimeEpicAdvRefreshTime_Western == now));
     });
 
     [Fact]

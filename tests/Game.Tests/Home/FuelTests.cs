@@ -19,6 +19,7 @@ public sealed class FuelTests
     public void TheStartCatchesUpWithTheTimeAway(int held, bool upgraded, double secondsAgo, int count, bool running, float countdown, float again) =>
         Journey.Play(Journey.Blank, player =>
         {
+            var clock = StoppedClock.Install();
             GameData.IsUpgradeFuelTank = upgraded;
             GameData.FuelCount = held;
             GameData.LastFuelChargeDateTime = Time.UtcNow.AddSeconds(-secondsAgo);
@@ -26,13 +27,13 @@ public sealed class FuelTests
             var fuel = CounterScene.Fuel;
             Assert.Equal((count, running, upgraded ? 10 : 5), (GameData.FuelCount, fuel.timerActive, FuelActivator.MAX_FUEL_COUNT));
             Assert.Equal(count.ToString(), CounterScene.Shown("Fuel/Count"));
-            Assert.InRange(fuel._time, countdown - 2, countdown);
+            Assert.InRange(fuel._time, countdown - 0.5f, countdown);
             Assert.Equal(running, CounterScene.Shown("Fuel/Timer") != "FULL");
 
             // What was caught up is stored as whole periods, so a second start finds the countdown less the time between.
-            player.SkipTime(TimeSpan.FromSeconds(10));
+            clock.Move(TimeSpan.FromSeconds(10));
             CounterScene.Open(player);
-            Assert.InRange(CounterScene.Fuel._time, again - 2, again);
+            Assert.InRange(CounterScene.Fuel._time, again - 0.5f, again);
         });
 
     [Fact]

@@ -61,8 +61,8 @@ public sealed class HomeScreenTests
     });
 
     [Fact]
-    public void OfflineTheErrorIsShownTheSandboxWaitsForAReconnectAndCustomBattlesStillOpen() => Journey.Play(
-        new JourneySetup { Scene = SceneLoader.Home, Server = SharedServer.Unreachable },
+    public void OfflineInTheRealWindowTheErrorIsShownTheSandboxWaitsForAReconnectAndCustomBattlesStillOpen() => Journey.Play(
+        new JourneySetup { Scene = SceneLoader.Home, Server = SharedServer.Unreachable, RealWindow = true },
         player =>
         {
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;
