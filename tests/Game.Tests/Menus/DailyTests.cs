@@ -1,5 +1,6 @@
 using Bridgehead.Game.Menus.Daily;
 using Bridgehead.Game.Services.Ads;
+using Bridgehead.Game.Tests.Home;
 using Bridgehead.Game.Tests.Widgets;
 
 namespace Bridgehead.Game.Tests.Menus;
@@ -11,6 +12,7 @@ public sealed class DailyTests
     [Fact]
     public void ABoxIsReadyOnceItsIntervalHasPassedAndElseCountsDownWithAReminder() => Journey.Play(Journey.Blank, player =>
     {
+        var clock = StoppedClock.Install();
         GameData.SetDailyBoxRefreshTime(0, Time.UtcNow.AddSeconds(-(Interval - 0.5)));
         GameData.SetDailyBoxRefreshTime(1, Time.UtcNow.AddSeconds(-100));
         GameData.SetDailyBoxRefreshTime(2, Time.UtcNow.AddHours(1));
@@ -19,16 +21,15 @@ public sealed class DailyTests
         player.Frames(2);
 
         Assert.Equal([true, false, false], boxes.Select(box => box.IsReady));
-        // The clock is the wall's, so a slow machine may let a few seconds pass before the boxes start.
-        Assert.InRange(boxes[1]._time, Interval - 105, Interval - 100);
+        Assert.InRange(boxes[1]._time, Interval - 101, Interval - 100);
         Assert.InRange(boxes[2]._time, Interval - 1, Interval);
         Assert.Contains(player.LogLines, line => line.Contains("adding for 1 (Reward 200", StringComparison.Ordinal));
         Assert.DoesNotContain(player.LogLines, line => line.Contains("adding for 0 ", StringComparison.Ordinal));
 
         GameLoop.SignalPause(true);
-        player.SkipTime(TimeSpan.FromSeconds(600));
+        clock.Move(TimeSpan.FromSeconds(600));
         GameLoop.SignalPause(false);
-        Assert.InRange(boxes[1]._time, Interval - 706, Interval - 699);
+        Assert.InRange(boxes[1]._time, Interval - 701, Interval - 700);
     });
 
     [Fact]
