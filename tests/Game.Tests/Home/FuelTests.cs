@@ -67,6 +67,7 @@ public sealed class FuelTests
     [Fact]
     public void UnlimitedFuelSpendsNothingAndCountsDownItsHours() => Journey.Play(Journey.Blank, player =>
     {
+        StoppedClock.Install();
         GameData.FuelCount = 1;
         GameData.InfinityFuelExpireDateTime = Time.UtcNow.AddMinutes(90);
         CounterScene.Open(player);
@@ -90,6 +91,7 @@ public sealed class FuelTests
     [Fact]
     public void TheViewerCountsDownWithoutRefillingAndShowsTheBiggerTank() => Journey.Play(Journey.Blank, player =>
     {
+        StoppedClock.Install();
         GameData.FuelCount = 3;
         GameData.LastFuelChargeDateTime = Time.UtcNow.AddSeconds(-598);
         CounterScene.Open(player, FuelActivatorViewer.Build().Named("Viewer").Anchored(Anchor.Center));
