@@ -1,0 +1,14 @@
+using Bridgehead.Game.Sandbox.Browser;
+using Bridgehead.Game.Sandbox.Common;
+
+namespace Bridgehead.Game.Sandbox;
+
+/// <summary>Registers the screens of user-made battles and their pictures.</summary>
+public static class SandboxScenes
+{
+    public static void Register()
+    {
+        SandboxPictures.Register();
+        SandboxPlayScene.Register();
+    }
+}
