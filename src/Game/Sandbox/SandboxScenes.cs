@@ -1,5 +1,6 @@
 using Bridgehead.Game.Sandbox.Browser;
 using Bridgehead.Game.Sandbox.Common;
+using Bridgehead.Game.Sandbox.MyBattles;
 
 namespace Bridgehead.Game.Sandbox;
 
@@ -10,5 +11,6 @@ public static class SandboxScenes
     {
         SandboxPictures.Register();
         SandboxPlayScene.Register();
+        MyBattlesScene.Register();
     }
 }

@@ -101,5 +101,5 @@ public sealed class SandboxBattleItem : Component
     }
 
     private static SceneObject Figure(string icon, string key, Color color, out Label value) =>
-        Ui.Column(2, Ui.Amount(icon, "", Theme.Heading.In(color), out value), Ui.Label(key, Theme.Caption)).Named(key).Width(FigureWidth);
+        SandboxPanels.Figure(icon, key, color, Theme.Heading, out value).Width(FigureWidth);
 }

@@ -24,4 +24,8 @@ public static class SandboxPanels
     public static SceneObject GemCounter() =>
         Ui.Amount("gem", GameData.GetGemStr(), Theme.Heading, out var label).Named("GemCounter").On(Theme.Well).Padding(Theme.Tight, 4)
             .With(new SandboxGemCounter(label));
+
+    /// <summary>A figure with its icon over its caption, named after the caption's key.</summary>
+    public static SceneObject Figure(string icon, string key, Color color, TextStyle style, out Label value) =>
+        Ui.Column(2, Ui.Amount(icon, "", style.In(color), out value), Ui.Label(key, Theme.Caption)).Named(key);
 }
