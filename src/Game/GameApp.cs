@@ -1,5 +1,6 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.Battle;
 using Bridgehead.Game.Home;
 
 namespace Bridgehead.Game;
@@ -25,6 +26,7 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        BattleScenes.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
