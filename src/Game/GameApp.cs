@@ -1,6 +1,7 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.CombatDeck;
 
 namespace Bridgehead.Game;
 
@@ -25,6 +26,7 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        CombatDeckScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
