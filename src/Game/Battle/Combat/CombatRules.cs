@@ -4,6 +4,7 @@ namespace Bridgehead.Game.Battle.Combat;
 public static class CombatRules
 {
     public const string Scene = "GameCombat";
+    public const string DeckScene = "CombatDeck";
     public const string ComputerName = "COM";
 
     /// <summary>Both players of a match against the computer are rated alike.</summary>

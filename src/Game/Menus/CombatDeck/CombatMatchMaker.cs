@@ -171,7 +171,7 @@ public sealed class CombatMatchMaker : Component
     }
 
     private static SceneObject Light(out Box box, Vector2 edge) =>
-        Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.55f)).Named(edge == Anchor.Top ? "TopLight" : "BottomLight").Size(360, 24)
+        Ui.Image(Theme.Pill, Theme.Amber.WithAlpha(0.7f)).Named(edge == Anchor.Top ? "TopLight" : "BottomLight").Size(280, 6)
             .Floating(new Vector2(0, edge.Y)).Keep(out box);
 
     private void MatchCombatStartCallback(string code, UserInfo? user)
