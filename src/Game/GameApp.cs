@@ -2,6 +2,7 @@ using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.CombatDeck;
 
 namespace Bridgehead.Game;
 
@@ -27,6 +28,7 @@ public static class GameApp
         SharedScenes.Register();
         HomeScene.Register();
         BattleScenes.Register();
+        CombatDeckScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
