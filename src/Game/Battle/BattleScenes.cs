@@ -2,6 +2,7 @@ using Bridgehead.Game.Battle.Cameras;
 using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Battle.Modes;
+using Bridgehead.Game.Battle.Tactics;
 
 namespace Bridgehead.Game.Battle;
 
@@ -16,6 +17,7 @@ public static class BattleScenes
 
     public static void Register()
     {
+        Resources.RegisterTemplate($"Prefabs/UI/{Str.CaptureProgress}", () => CaptureProgress.Template.Build());
         SceneManager.Register(Game, () => Build(BuildGameControls));
         SceneManager.Register(Tactics, () => Build(BuildTacticsControls));
     }
@@ -42,5 +44,7 @@ public static class BattleScenes
 
     private static IEnumerable<SceneObject> BuildGameControls(MyCamera rig) => [new SceneObject("InputManager").With(new InputManager())];
 
-    private static IEnumerable<SceneObject> BuildTacticsControls(MyCamera rig) => [new SceneObject("InputManager").With(new InputManager())];
+    /// <summary>The orders, the zoom buttons, the selection box and the attack mark, on the canvas named "Canvas".</summary>
+    private static IEnumerable<SceneObject> BuildTacticsControls(MyCamera rig) =>
+        [Ui.Canvas("Canvas", SelectionBoxUI.Build(), MarkUI.Build(), TacticsUI.Build(rig)).With(new TacticsControl())];
 }

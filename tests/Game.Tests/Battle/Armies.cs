@@ -27,6 +27,15 @@ internal static class Armies
         [(UID.U_Rifle, 0, -1200), (UID.U_Rifle, 300, -1200)],
         [(UID.G_Tiger, -400, -1500), (UID.G_Tiger, 400, -1500)]);
 
+    /// <summary>Empty scenes for the menus that a battle leads to, where the game being tested has none of its own yet.</summary>
+    public static void StandIn(params string[] scenes)
+    {
+        foreach (var scene in scenes.Where(scene => !SceneManager.Names.Contains(scene)))
+        {
+            SceneManager.Register(scene, () => []);
+        }
+    }
+
     public static void Load(Player player)
     {
         SceneManager.Load(BattleScenes.Game);
