@@ -12,7 +12,7 @@ internal static class Armies
         MatchInfo._mapNo = map;
         var player = mode == GAME_MODE.TACTICS ? PLAYER_MODE.INPUT : PLAYER_MODE.AI;
         MatchInfo.Down.Init(player, 0, "Lower", 0, NATION.USA, List(down));
-        MatchInfo.Up.Init(PLAYER_MODE.AI, 0, "Upper", 0, NATION.GER, List(up));
+        MatchInfo.Up.Init(mode == GAME_MODE.TACTICS ? PLAYER_MODE.INPUT_AI : PLAYER_MODE.AI, 0, "Upper", 0, NATION.GER, List(up));
     }
 
     /// <summary>Tanks against a handful of riflemen: the lower side wins within seconds.</summary>
@@ -36,10 +36,10 @@ internal static class Armies
         }
     }
 
-    public static void Load(Player player)
+    public static void Load(Player player, string scene = BattleScenes.Game)
     {
-        SceneManager.Load(BattleScenes.Game);
-        player.WaitForScene(BattleScenes.Game);
+        SceneManager.Load(scene);
+        player.WaitForScene(scene);
     }
 
     private static List<UnitInfo> List((UID Uid, int X, int Y)[] units) => [.. units.Select(unit => new UnitInfo(unit.Uid, new d2.Vector(unit.X, unit.Y), 1, SIDE.NONE))];
