@@ -1,6 +1,7 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
 
@@ -24,6 +25,7 @@ public static class GameApp
         _registered = true;
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
+        UnitViews.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
