@@ -1,6 +1,10 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Sandbox;
 
 namespace Bridgehead.Game;
@@ -23,9 +27,13 @@ public static class GameApp
         _registered = true;
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
+        UnitViews.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        LobbyScene.Register();
+        BattleScenes.Register();
+        CombatDeckScene.Register();
         SandboxScenes.Register();
     }
 
