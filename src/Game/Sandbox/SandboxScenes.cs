@@ -1,3 +1,4 @@
+using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.Sandbox.Browser;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Sandbox.MyBattles;
@@ -12,5 +13,6 @@ public static class SandboxScenes
         SandboxPictures.Register();
         SandboxPlayScene.Register();
         MyBattlesScene.Register();
+        SandboxGameLobbyScene.Register();
     }
 }
