@@ -1,6 +1,7 @@
 using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.Sandbox.Browser;
 using Bridgehead.Game.Sandbox.Common;
+using Bridgehead.Game.Sandbox.Editor;
 using Bridgehead.Game.Sandbox.MyBattles;
 
 namespace Bridgehead.Game.Sandbox;
@@ -14,5 +15,6 @@ public static class SandboxScenes
         SandboxPlayScene.Register();
         MyBattlesScene.Register();
         SandboxGameLobbyScene.Register();
+        SandboxLobbyScene.Register();
     }
 }

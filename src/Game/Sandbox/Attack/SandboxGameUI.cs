@@ -154,8 +154,7 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     }
 
     /// <summary>Draws another battle; an advertisement plays before it opens, when one can.</summary>
-    public void OnSearchFastBattleButtonClicked() => SandboxRoutes.PickRandom(this, match =>
-        Run(SandboxNet.GetData(SandboxCommon.GetSandboxUID(), match.id, (code, data) => GetDataCallback(match, code, data))));
+    public void OnSearchFastBattleButtonClicked() => SandboxRoutes.PickRandom(this, match => SandboxRoutes.Download(this, match, WatchAdThenGoOn));
 
     public void On_AdsManager_Ads_RequestFinished(Notification message)
     {
@@ -216,24 +215,8 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
         GameObjectPool.Clear();
     }
 
-    private void GetDataCallback(Arena match, string code, byte[]? data)
+    private void WatchAdThenGoOn()
     {
-        LoadingWindow.Instance?.Close();
-        if (code != SandboxNet.Success)
-        {
-            Log.Error(">>>>> GetDataCallback error:" + code);
-            PopupManager.Instance?.ServerErrorPopup(code);
-            return;
-        }
-
-        Log.Info(">>>>> GetDataCallback Success: " + data!.Length);
-        if (SandboxDownload.ReadBattle(match, data) is null)
-        {
-            return;
-        }
-
-        MatchInfo._sandboxMatch = match;
-        MatchInfo._sandboxData = data;
         if (AdsManager.Instance.IsReady(RandomMatchAd))
         {
             AdsManager.Instance.ShowAds(RandomMatchAd);

@@ -12,9 +12,20 @@ public static class SandboxRoutes
 
     /// <summary>
     /// Downloads a battle and opens the attack set-up on it. <paramref name="random"/> opens it on its summary; the battle
-    /// and the set-up lead back to <paramref name="from"/>. A failure leaves the screen as it was, with a popup.
+    /// and the set-up lead back to <paramref name="from"/>.
     /// </summary>
-    public static void OpenAttack(Component host, Arena match, bool random, string from = Navigation.BrowserScene)
+    public static void OpenAttack(Component host, Arena match, bool random, string from = Navigation.BrowserScene) => Download(host, match, () =>
+    {
+        SandboxData.Instance.isSearchRandomBattle = random;
+        Navigation.LastSceneName = from;
+        LoadingSceneManager.LoadSceneAsync(AttackScene);
+    });
+
+    /// <summary>
+    /// Downloads a battle and, once it has been read, makes it the match's battle and calls <paramref name="read"/>.
+    /// A failure leaves everything as it was, with a popup.
+    /// </summary>
+    public static void Download(Component host, Arena match, Action read)
     {
         LoadingWindow.Instance?.Set(Lang.Get("Loading"));
         host.Run(SandboxNet.GetData(Me, match.id, (code, data) =>
@@ -35,9 +46,7 @@ public static class SandboxRoutes
 
             MatchInfo._sandboxMatch = match;
             MatchInfo._sandboxData = data;
-            SandboxData.Instance.isSearchRandomBattle = random;
-            Navigation.LastSceneName = from;
-            LoadingSceneManager.LoadSceneAsync(AttackScene);
+            read();
         }));
     }
 
