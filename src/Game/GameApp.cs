@@ -1,7 +1,12 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Menus.Stats;
+using Bridgehead.Game.Sandbox;
 
 namespace Bridgehead.Game;
 
@@ -23,10 +28,15 @@ public static class GameApp
         _registered = true;
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
+        UnitViews.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
         StatScreen.Register();
+        LobbyScene.Register();
+        BattleScenes.Register();
+        CombatDeckScene.Register();
+        SandboxScenes.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

@@ -18,7 +18,7 @@ internal static class DebugControls
                 Ui.Button("home_debug_reset", style, () => HomeUI.Required.ResetAllData()),
                 Ui.Button("home_debug_effect", style, () => HomeUI.Required.OnEffectTest()),
                 Ui.Button("home_debug_ads", style, () => HomeUI.Required.ShowAdTest()))
-            .Named("Debug").On(Theme.Glass).Padding(Theme.Tight).Anchored(Anchor.BottomRight, Theme.Tight),
+            .Named("Debug").On(Theme.Glass).Padding(Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Gap, 0, 0)),
         ];
     }
 }

@@ -40,6 +40,7 @@ public sealed class CoolDownTests
     [Fact]
     public void TheFreeGoldBarsPayAHundredAndShutForTwelveHours() => Journey.Play(Journey.Blank, player =>
     {
+        StoppedClock.Install();
         var (gold, card) = Card(make => new AdvButtonTimer { advButton = make.Button, timerText = make.Text, ReadyMark = make.Mark });
         CounterScene.Open(player, card.Named("FreeGold").Anchored(Anchor.Center));
         card.Get<Button>().Clicked = gold.On_ShopFreeGoldbarItemButtonClicked;
@@ -47,7 +48,7 @@ public sealed class CoolDownTests
         player.Wait(3);
         Assert.Equal((100, "100"), (GameData.GetGem(), CounterScene.Shown("Gold/Text")));
         Assert.False(gold.advButton.Interactable);
-        Assert.InRange(GameData.AdvRefreshTime, Time.UtcNow.AddSeconds(-5), Time.UtcNow);
+        Assert.Equal(Time.UtcNow, GameData.AdvRefreshTime);
         player.Picture("cool-down-free-gold");
 
         gold.On_ShopFreeGoldbarItemButtonClicked();

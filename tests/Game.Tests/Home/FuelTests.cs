@@ -67,6 +67,7 @@ public sealed class FuelTests
     [Fact]
     public void UnlimitedFuelSpendsNothingAndCountsDownItsHours() => Journey.Play(Journey.Blank, player =>
     {
+        StoppedClock.Install();
         GameData.FuelCount = 1;
         GameData.InfinityFuelExpireDateTime = Time.UtcNow.AddMinutes(90);
         CounterScene.Open(player);
@@ -85,5 +86,28 @@ public sealed class FuelTests
         CounterScene.Fuel.InfinityFuel(60);
         Assert.Equal((5, true), (GameData.FuelCount, GameData.IsInfinityFuel));
         Assert.NotNull(SceneManager.Find("Fuel/Unlimited"));
+    });
+
+    [Fact]
+    public void TheViewerCountsDownWithoutRefillingAndShowsTheBiggerTank() => Journey.Play(Journey.Blank, player =>
+    {
+        StoppedClock.Install();
+        GameData.FuelCount = 3;
+        GameData.LastFuelChargeDateTime = Time.UtcNow.AddSeconds(-598);
+        CounterScene.Open(player, FuelActivatorViewer.Build().Named("Viewer").Anchored(Anchor.Center));
+        var viewer = FuelActivatorViewer.Required;
+        Assert.True(viewer.timerActive);
+
+        // Here the viewer stands alone; over the home screen the screen's own counter refills.
+        FuelActivator.Required.Owner.Destroy();
+        player.Wait(3);
+        Assert.Equal((3, true), (GameData.FuelCount, viewer._time > 590));
+
+        GameData.IsUpgradeFuelTank = true;
+        viewer.UpgradeFuelTankWithAnimation();
+        player.Wait(4);
+        Assert.Equal(10, SceneManager.Find("Viewer")!.Find<FuelActivatorViewer>()!.Owner.AllInTree<Image>().Count(image => image.Owner.Name == "Cell" && image.Owner.Active));
+        Assert.False(viewer.timerActive);
+        player.Picture("counters-fuel-viewer");
     });
 }
