@@ -40,9 +40,14 @@ public sealed class MetaJourneyTests
             expected += DailyBoxButton.DefaultReward;
             Check();
 
-            // Winning three levels is what the campaign counts; the mission's reward is what is tried here.
-            MissionData.Increase(DailyMissionType.LevelWin, BaseMissionItem.WinCount);
-            MissionData.CheckReward();
+            // Three won levels complete the day's first mission.
+            for (var won = 1; won <= BaseMissionItem.WinCount; won++)
+            {
+                WinALevel(player);
+                Assert.Equal(won, MissionData.DailyMissions[DailyMissionType.LevelWin].CurrentCount);
+                Check();
+            }
+
             Assert.Contains(SceneManager.Roots.SelectMany(SceneSearch.Tree), item => item.Name == "Notify" && item.ActiveInScene);
             player.Press("ButtonMission");
             player.Wait(0.5f);
@@ -106,6 +111,19 @@ public sealed class MetaJourneyTests
         player.Wait(0.5f);
         player.Press("OK");
         player.Wait(0.5f);
+    }
+
+    /// <summary>A level's battle, with an army that wins it soon, and the way home from its result.</summary>
+    private static void WinALevel(Player player)
+    {
+        Battle.Armies.Rout(GAME_MODE.LEVEL);
+        Battle.Armies.Load(player);
+        var result = player.WaitFor<Bridgehead.Game.Battle.Results.WinPopup>();
+        player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(result), "the result");
+        player.Wait(2);
+        player.Press("Home");
+        player.WaitForScene(SceneLoader.Home);
+        player.Wait(1);
     }
 
     private static void TakeBox(Player player)
