@@ -40,33 +40,39 @@ public sealed class HomeScreenTests
     });
 
     [Fact]
-    public void TheDebugControlsShowOnlyWhenTheSettingsAskForThem() => Journey.Play(SceneLoader.Home, player =>
+    public void TheDebugControlsShowOnlyWhenTheSettingsAskForThem()
     {
-        HomeVisit.CountToday();
-        HomeVisit.Arrive(player);
-        Assert.Null(SceneManager.Find("Debug"));
+        // The server hands out the banner's switch only when its settings name it.
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Join(folder.Path, GameSettings.FileName), """{ "serverSwitches": { "show_new_unit_banner": "1" } }""");
+        Journey.Play(new JourneySetup { Scene = SceneLoader.Home, DataFolder = folder.Path }, player =>
+        {
+            HomeVisit.CountToday();
+            HomeVisit.Arrive(player);
+            Assert.Null(SceneManager.Find("Debug"));
 
-        GameSettings.Current = new GameSettings { DebugControls = true };
-        SceneManager.Load(Journey.Blank);
-        player.WaitForScene(Journey.Blank);
-        SceneManager.Load(SceneLoader.Home);
-        player.WaitForScene(SceneLoader.Home);
-        HomeVisit.Arrive(player);
+            GameSettings.Current = new GameSettings { DebugControls = true };
+            SceneManager.Load(Journey.Blank);
+            player.WaitForScene(Journey.Blank);
+            SceneManager.Load(SceneLoader.Home);
+            player.WaitForScene(SceneLoader.Home);
+            HomeVisit.Arrive(player);
 
-        // The second visit knows the backend's switches, and one of them brings the news of the day.
-        player.WaitUntil(() => PopupManager.IsAnyOpen, "the banner");
-        player.Wait(0.5f);
-        player.PressKey(Key.Escape);
-        player.Wait(0.5f);
-        player.Picture("home-debug-controls");
-        player.Press("home_debug_ads");
-        player.Wait(0.5f);
-        Assert.True(player.Sees("HomeAd"));
-        player.PressKey(Key.Escape);
-        player.Press("home_debug_reset");
-        Assert.Contains("All data reset", player.LogLines);
-        Assert.Equal("", Preferences.GetString("HomeUIMode"));
-    });
+            // The second visit knows the backend's switches, and one of them brings the news of the day.
+            player.WaitUntil(() => PopupManager.IsAnyOpen, "the banner");
+            player.Wait(0.5f);
+            player.PressKey(Key.Escape);
+            player.Wait(0.5f);
+            player.Picture("home-debug-controls");
+            player.Press("home_debug_ads");
+            player.Wait(0.5f);
+            Assert.True(player.Sees("HomeAd"));
+            player.PressKey(Key.Escape);
+            player.Press("home_debug_reset");
+            Assert.Contains("All data reset", player.LogLines);
+            Assert.Equal("", Preferences.GetString("HomeUIMode"));
+        });
+    }
 
     [Fact]
     public void AHelpPressFadesTheDescriptionAndASecondRestartsFromTheFixedStart() => Journey.Play(SceneLoader.Home, player =>

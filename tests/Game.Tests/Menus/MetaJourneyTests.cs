@@ -28,6 +28,10 @@ public sealed class MetaJourneyTests
             var expected = FirstGems + AttendanceRewrd.RewardList[0];
             Check();
 
+            // The banner waits for the server's settings to switch it on.
+            player.Wait(1);
+            Assert.Null(SceneManager.Find<BannerPopup>());
+
             player.Press("ButtonNotice");
             player.Wait(0.5f);
             player.Press("Welcome gift");

@@ -17,7 +17,7 @@ public sealed class ShopAndStatTests
         PopupManager.Required.ShopPopup("Unit_1");
         player.Wait(0.5f);
         Buy();
-        player.WaitForText("Not enough gold bars.");
+        player.WaitForText(Lang.Get("Not enough gem."));
         Assert.Equal((price - 1, false), (GameData.GetGem(), GameData.CheckUnitPurchased(UID.G_Panther)));
 
         GameData.AddGem(1);
