@@ -96,8 +96,9 @@ public sealed class HomeScreenTests
         {
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;
             HomeVisit.CountToday();
+            SandboxCommon.SetSandboxUserName("Tester");
             SceneManager.Register("Custom", () => []);
-            HomeVisit.Arrive(player);
+            player.WaitFor<HomeUI>();
             player.WaitForText("[Error Code :");
             player.Wait(0.5f);
             Assert.True(Home.internetNotConnectObject.Active && Home.sandboxHomeObject.Active && !Home.loadingObject.Active);
