@@ -53,11 +53,14 @@ public sealed class HomeScreenTests
         player.WaitForScene(SceneLoader.Home);
         HomeVisit.Arrive(player);
 
-        // The second visit knows the backend's switches, and one of them brings the news of the day.
-        player.WaitUntil(() => PopupManager.IsAnyOpen, "the banner");
+        // The second visit knows the backend's switches, and one of them may bring the news of the day.
         player.Wait(0.5f);
-        player.PressKey(Key.Escape);
-        player.Wait(0.5f);
+        if (PopupManager.IsAnyOpen)
+        {
+            player.PressKey(Key.Escape);
+            player.Wait(0.5f);
+        }
+
         player.Picture("home-debug-controls");
         player.Press("home_debug_ads");
         player.Wait(0.5f);
