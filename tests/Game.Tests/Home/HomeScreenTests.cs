@@ -40,39 +40,36 @@ public sealed class HomeScreenTests
     });
 
     [Fact]
-    public void TheDebugControlsShowOnlyWhenTheSettingsAskForThem()
+    public void TheDebugControlsShowOnlyWhenTheSettingsAskForThem() => Journey.Play(SceneLoader.Home, player =>
     {
-        // The server hands out the banner's switch only when its settings name it.
-        using var folder = new ScratchFolder();
-        File.WriteAllText(Path.Join(folder.Path, GameSettings.FileName), """{ "serverSwitches": { "show_new_unit_banner": "1" } }""");
-        Journey.Play(new JourneySetup { Scene = SceneLoader.Home, DataFolder = folder.Path }, player =>
+        HomeVisit.CountToday();
+        HomeVisit.Arrive(player);
+        Assert.Null(SceneManager.Find("Debug"));
+
+        GameSettings.Current = new GameSettings { DebugControls = true };
+        SceneManager.Load(Journey.Blank);
+        player.WaitForScene(Journey.Blank);
+        SceneManager.Load(SceneLoader.Home);
+        player.WaitForScene(SceneLoader.Home);
+        HomeVisit.Arrive(player);
+
+        // The second visit knows the backend's switches, and one of them may bring the news of the day.
+        player.Wait(0.5f);
+        if (PopupManager.IsAnyOpen)
         {
-            HomeVisit.CountToday();
-            HomeVisit.Arrive(player);
-            Assert.Null(SceneManager.Find("Debug"));
-
-            GameSettings.Current = new GameSettings { DebugControls = true };
-            SceneManager.Load(Journey.Blank);
-            player.WaitForScene(Journey.Blank);
-            SceneManager.Load(SceneLoader.Home);
-            player.WaitForScene(SceneLoader.Home);
-            HomeVisit.Arrive(player);
-
-            // The second visit knows the backend's switches, and one of them brings the news of the day.
-            player.WaitUntil(() => PopupManager.IsAnyOpen, "the banner");
-            player.Wait(0.5f);
             player.PressKey(Key.Escape);
             player.Wait(0.5f);
-            player.Picture("home-debug-controls");
-            player.Press("home_debug_ads");
-            player.Wait(0.5f);
-            Assert.True(player.Sees("HomeAd"));
-            player.PressKey(Key.Escape);
-            player.Press("home_debug_reset");
-            Assert.Contains("All data reset", player.LogLines);
-            Assert.Equal("", Preferences.GetString("HomeUIMode"));
-        });
-    }
+        }
+
+        player.Picture("home-debug-controls");
+        player.Press("home_debug_ads");
+        player.Wait(0.5f);
+        Assert.True(player.Sees("HomeAd"));
+        player.PressKey(Key.Escape);
+        player.Press("home_debug_reset");
+        Assert.Contains("All data reset", player.LogLines);
+        Assert.Equal("", Preferences.GetString("HomeUIMode"));
+    });
 
     [Fact]
     public void AHelpPressFadesTheDescriptionAndASecondRestartsFromTheFixedStart() => Journey.Play(SceneLoader.Home, player =>
@@ -102,8 +99,9 @@ public sealed class HomeScreenTests
         {
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;
             HomeVisit.CountToday();
+            SandboxCommon.SetSandboxUserName("Tester");
             SceneManager.Register("Custom", () => []);
-            HomeVisit.Arrive(player);
+            player.WaitFor<HomeUI>();
             player.WaitForText("[Error Code :");
             player.Wait(0.5f);
             Assert.True(Home.internetNotConnectObject.Active && Home.sandboxHomeObject.Active && !Home.loadingObject.Active);

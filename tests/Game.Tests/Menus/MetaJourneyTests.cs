@@ -2,6 +2,7 @@ using Bridgehead.Game.Menus.Daily;
 using Bridgehead.Game.Menus.Settings;
 using Bridgehead.Game.Menus.Shop;
 using Bridgehead.Game.Menus.Stats;
+using Bridgehead.Game.Sandbox.Home;
 
 namespace Bridgehead.Game.Tests.Menus;
 
@@ -24,6 +25,7 @@ public sealed class MetaJourneyTests
         {
             player.WaitForScene(SceneLoader.Home);
             player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
+            GiveName(player);
             TakeAttendance(player);
             var expected = FirstGems + AttendanceRewrd.RewardList[0];
             Check();
@@ -109,6 +111,18 @@ public sealed class MetaJourneyTests
     }
 
     /// <summary>The home screen opens the calendar by itself on the first visit of a day.</summary>
+    /// <summary>A new player is asked for a name as soon as the backend has answered.</summary>
+    private static void GiveName(Player player)
+    {
+        player.WaitFor<SandboxUserNamePopup>();
+        player.Wait(0.5f);
+        player.Type("UserName", "Tester");
+        player.Press("OK");
+        player.WaitForText(Lang.Get("Succeeded to save nickname"));
+        player.Press("OK");
+        player.Wait(0.5f);
+    }
+
     private static void TakeAttendance(Player player)
     {
         player.WaitFor<AttendancePopup>();
