@@ -110,7 +110,6 @@ public sealed class MetaJourneyTests
         });
     }
 
-    /// <summary>The home screen opens the calendar by itself on the first visit of a day.</summary>
     /// <summary>A new player is asked for a name as soon as the backend has answered.</summary>
     private static void GiveName(Player player)
     {
@@ -123,6 +122,7 @@ public sealed class MetaJourneyTests
         player.Wait(0.5f);
     }
 
+    /// <summary>The home screen opens the calendar by itself on the first visit of a day.</summary>
     private static void TakeAttendance(Player player)
     {
         player.WaitFor<AttendancePopup>();
