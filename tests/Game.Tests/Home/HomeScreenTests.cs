@@ -1,4 +1,5 @@
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Sandbox.Home;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Home;
@@ -131,6 +132,9 @@ public sealed class HomeScreenTests
         HomeVisit.CountToday();
 
         SceneManager.Load(SceneLoader.Home);
+        player.WaitUntil(() => SceneManager.Find<SandboxUserNamePopup>() is not null, "the naming");
+        player.Wait(0.5f);
+        Assert.False(player.CanPress("Close") || player.CanPress("home_custom"));
         HomeVisit.Arrive(player);
         Assert.Equal((paid.gold, Util.Thousands(paid.gold)), (GameData.GetGem(), SceneManager.Find("Gold/Text")!.Get<Label>().Text));
         Assert.True(paid.gold >= FreeRewardTable.LunchGems);
