@@ -1,5 +1,6 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.Battle;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
 
@@ -26,6 +27,7 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        BattleScenes.Register();
         CombatDeckScene.Register();
     }
 
