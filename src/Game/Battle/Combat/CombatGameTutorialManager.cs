@@ -145,7 +145,7 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     /// <summary>A headquarters' view carries its side's tag; failing that, the simulated headquarters says where it stands.</summary>
     private static Vector3? Headquarters(SIDE side) =>
         SceneManager.FindAllWithTag(side == SIDE.UP ? UpperHqTag : LowerHqTag).FirstOrDefault()?.Transform.Position
-        ?? GameLogic.GetUnitList(side).Find(unit => unit.Uid == UID.HQ) is { } hq ? Util.ToVector3(hq.Pos) : null;
+        ?? (GameLogic.GetUnitList(side).Find(unit => unit.Uid == UID.HQ) is { } hq ? Util.ToVector3(hq.Pos) : null);
 
     private void Advance() => Enter(currentStep + 1);
 
