@@ -70,8 +70,15 @@ internal static class Online
         player.Report($"{GameData.GetTrophy()}");
     }
 
-    /// <summary>Names the player Twin on the backend, levels up the first unit with a daily box's gems, and finds a match on the given port.</summary>
+    /// <summary>Names the player Twin on the backend, levels up the first unit, and finds a match on the given port.</summary>
     public static DeathRecorder Join(Player player, int gamePort, int nation, int levelUps)
+    {
+        Name(player, nation, levelUps);
+        return Find(player, gamePort);
+    }
+
+    /// <summary>The backend keeps the name, and the levels; a daily box's gems pay for them.</summary>
+    public static void Name(Player player, int nation, int levelUps)
     {
         GameData.IsCompletedPvpTutorial = true;
         GameData.SetCombatNation(nation);
@@ -91,11 +98,17 @@ internal static class Online
         }
 
         Assert.Equal(1 + levelUps, Stat.Get(first, false)._level);
+    }
+
+    public static DeathRecorder Find(Player player, int gamePort)
+    {
+        var first = GameData.CombatDeck[0];
+        var level = Stat.Get(first, false)._level;
         player.WaitUntil(() => MatchInfo._gamePort != pvp.MatchRules.DefaultGamePort, "the server's address");
         MatchInfo._gamePort = gamePort;
         player.Press("combat_online");
         player.WaitUntil(() => SceneManager.CurrentName == CombatRules.Scene && GameManager.Instance?._game is not null, "the match", realSeconds: 60);
-        Assert.Equal(1 + levelUps, Stat.Get(first, false)._level);
+        Assert.Equal(level, Stat.Get(first, false)._level);
         Assert.Equal(MatchInfo.Opponent._name, MatchInfo.Me._name);
         var recorder = new DeathRecorder();
         GameLogic.AddReceiver(MESSAGE_TYPE.ON_DIE, recorder);

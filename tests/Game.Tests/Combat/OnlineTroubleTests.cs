@@ -25,8 +25,7 @@ public sealed class OnlineTroubleTests
         using var server = new SharedServer();
         using var proxy = new LaggyProxy(server.Address.GamePort, TimeSpan.FromMilliseconds(20), TimeSpan.FromMilliseconds(10));
         var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
-        var port = proxy.Port;
-        var playing = Task.WhenAll(Journey.PlayAsync(setup, player => Endure(player, port)), Journey.PlayAsync(setup, player => Endure(player, port)));
+        var playing = EnduringPair(setup, proxy.Port);
 
         await WaitFor(() => proxy.Forwarded > 4000 || playing.IsCompleted);
         proxy.Stall();
@@ -37,6 +36,10 @@ public sealed class OnlineTroubleTests
 
         Assert.All(await playing, lines => Assert.Equal("back at the deck", lines[^1]));
     }
+
+    /// <summary>Apart from the test's own closure, which holds the proxy.</summary>
+    private static Task<string[][]> EnduringPair(JourneySetup setup, int port) =>
+        Task.WhenAll(Journey.PlayAsync(setup, player => Endure(player, port)), Journey.PlayAsync(setup, player => Endure(player, port)));
 
     private static async Task WaitFor(Func<bool> condition)
     {
@@ -50,13 +53,12 @@ public sealed class OnlineTroubleTests
     private static void Stay(Player player, int port)
     {
         // A search that is given up leaves no trace: the next one starts its count afresh, and meets the other player.
-        GameData.IsCompletedPvpTutorial = true;
-        player.WaitForScene(CombatDeckScene.Name);
+        Online.Name(player, (int)NATION.USA, levelUps: 0);
         player.Press("combat_online");
         player.Wait(1.5f);
         player.Press("Cancel");
         player.Wait(1);
-        Online.Join(player, port, (int)NATION.USA, levelUps: 0);
+        Online.Find(player, port);
         player.WaitForText(Lang.Get("Opponent left match"));
         player.Picture("combat-opponent-left");
         player.Press("ExitButton");

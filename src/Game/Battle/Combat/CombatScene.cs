@@ -20,7 +20,7 @@ public static class CombatScene
         SceneManager.Register(CombatRules.Scene, Build);
     }
 
-    private static readonly CameraView BehindLower = new(0, -24, 0, 38, -52);
+    private static readonly CameraView BehindLower = new(0, -30, 0, 24, -44);
 
     /// <summary>Each player looks up the field from behind the own headquarters; the tutorial begins from the flank.</summary>
     public static CameraView StartView(SIDE mySide, bool tutorial) => tutorial ? CameraView.Flank
