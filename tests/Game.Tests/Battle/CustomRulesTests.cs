@@ -42,4 +42,21 @@ public sealed class CustomRulesTests
         Assert.Equal(asked + GameCustom.ENTER_DELAY + 1, entered[3]);
         Assert.False(entered.ContainsKey(2));
     });
+
+    [Fact]
+    public void ByNightOnlyTheRiflemenWhoJoinLaterPutOnTheirNightLook() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        GameData.IsNightMode = true;
+        Armies.Set(GAME_MODE.CUSTOM, [(UID.U_Rifle, 0, -3000)], [(UID.G_Rifle, 0, -3000)]);
+        Armies.Load(player);
+        player.RunUntil(() => GameLogic.Frame > 5, "the battle");
+        var custom = (GameCustom)GameManager.Instance!._game!;
+        custom.EnqueueUnit(UID.G_Rifle, SIDE.UP, new d2.Vector(0, GameCustom.UP_UNIT_Y));
+        custom.EnqueueUnit(UID.G_Tiger, SIDE.UP, new d2.Vector(600, GameCustom.UP_UNIT_Y));
+        player.Wait(1.5f);
+        bool AtNight(UID uid) => GameLogic.GetUnitList(SIDE.UP).Last(unit => unit.Uid == uid).View is Component view
+            && view.Owner.AllInTree<MeshRenderer>().All(renderer => renderer.Material.Shading != Shading.Lit);
+        Assert.Equal((true, false), (AtNight(UID.G_Rifle), AtNight(UID.G_Tiger)));
+    });
 }

@@ -39,7 +39,10 @@ public sealed class TacticsJourneyTests
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);
         Assert.False(player.CanPress("ButtonNext"));
         player.Picture("battle-tactics-result");
-        player.Press("Home");
+        player.Press("Retry");
+        player.WaitUntil(() => GameManager.Instance is { _matchEnd: false } && GameLogic.GetUnitCount(SIDE.UP) == 1, "the drill again");
+        player.Press("ButtonExit");
+        player.Press("YES");
         player.WaitForScene(SceneLoader.Home);
     });
 }
