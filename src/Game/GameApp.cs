@@ -1,6 +1,7 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
@@ -33,6 +34,7 @@ public static class GameApp
         HomeScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
+        CombatScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
