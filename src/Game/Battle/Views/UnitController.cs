@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Field;
+using Bridgehead.Game.Battle.Tactics;
 
 namespace Bridgehead.Game.Battle.Views;
 
@@ -132,13 +133,9 @@ public class UnitController : Component, IUnitView
     public void Unselect() => SetMarkShown(false);
 
     /// <summary>Orders the unit to a point in hundredths; the marker shows where the player pointed, before the field's bounds apply.</summary>
-    public void SetMoveTarget(int x, int y, bool forceMove)
-    {
-        Unit.EnqueueMoveTarget(x, y, forceMove);
-        Spawn(Str.DestMark, new Vector3(Util.ToFloat(x), MarkHeight, Util.ToFloat(y)), Quaternion.Identity);
-    }
+    public void SetMoveTarget(int x, int y, bool forceMove) => UnitOrders.SetMoveTarget(Unit, x, y, forceMove);
 
-    public void SetAttackTarget(BaseUnit target) => Unit.EnqueueAttackTarget(target);
+    public void SetAttackTarget(BaseUnit target) => UnitOrders.SetAttackTarget(Unit, target);
 
     public void AddLevelBar()
     {
