@@ -40,12 +40,20 @@ public sealed class BattlePictureTests
             player.Picture($"battle-{name}-camera{camera}");
         }
 
-        toggle.CameraButtonClicked(0);
-        var bomber = GameLogic.CreateUnit(UID.U_FighterBomb, SIDE.DOWN, Stat.Get(UID.U_FighterBomb, false), new d2.Vector(0, -200));
-        player.Wait(1.6f);
+        // All three strikes of the lower side at once, seen from behind its line.
+        toggle.CameraButtonClicked(1);
+        UID[] strikes = [UID.U_FighterBomb, UID.U_Fighter, UID.U_FighterParachute];
+        for (var i = 0; i < strikes.Length; i++)
+        {
+            GameLogic.CreateUnit(strikes[i], SIDE.DOWN, Stat.Get(strikes[i], false), new d2.Vector((i - 1) * 900, 600));
+        }
+
+        player.Wait(1.1f);
         player.Picture($"battle-{name}-air-strike");
-        player.Wait(1.2f);
+        player.Wait(1.4f);
+        player.Picture($"battle-{name}-parachutes");
+        player.Wait(0.3f);
         player.Picture($"battle-{name}-bomb-hit");
-        Assert.NotNull(bomber);
+        Assert.Contains(SceneManager.FindAll<FighterParachuteController>(), transport => transport.Parachutists.All(man => man.ActiveInScene));
     });
 }

@@ -60,6 +60,25 @@ public sealed class ViewBehaviourTests
     });
 
     [Fact]
+    public void ATankBlowsUpThrowsItsTurretAndLeavesACraterAndAFire() => Journey.Play(Journey.Blank, player =>
+    {
+        Begin(player);
+        var tank = Make<VehicleTurretController>(UID.U_Sherman, SIDE.DOWN, 0, -3000);
+        tank.OnSetState(BaseUnit.STATE.MOVE);
+        Assert.True(tank.Dust!.IsPlaying);
+        var craters = BombCraterController.Waiting;
+        tank.OnDie(ATTACK_TYPE.C);
+        player.Frames(2);
+        Assert.True(tank.Wreck!.IsThrown);
+        Assert.Equal(craters + 1, BombCraterController.Waiting);
+        Assert.Contains(SceneManager.FindAll<AutoRelease>(), effect => effect.Owner.Name == Str.VehicleFire);
+        Assert.Null(tank.Dust);
+        tank.OnDestroyUnit();
+        Assert.False(tank.Wreck.IsThrown);
+        Assert.False(tank.Owner.Active);
+    });
+
+    [Fact]
     public void TheThirtyFirstCraterMakesTheOldestFade() => Journey.Play(Journey.Blank, player =>
     {
         Begin(player);

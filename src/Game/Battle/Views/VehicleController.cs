@@ -82,6 +82,9 @@ public class VehicleController : UnitController
 
     public override void OnDestroyUnit()
     {
+        // A unit taken off the field without dying still has its dust trail, which must not ride on the next unit.
+        _brownSmoke?.Release();
+        _brownSmoke = null;
         base.OnDestroyUnit();
         _deadObj?.OnDestroyUnit();
     }
