@@ -5,6 +5,8 @@ using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Sandbox;
 
 namespace Bridgehead.Game;
 
@@ -30,9 +32,11 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
         CombatScene.Register();
+        SandboxScenes.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
