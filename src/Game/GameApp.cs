@@ -7,6 +7,7 @@ using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Sandbox;
+using Bridgehead.Game.Sandbox.Home;
 
 namespace Bridgehead.Game;
 
@@ -37,6 +38,7 @@ public static class GameApp
         CombatDeckScene.Register();
         CombatScene.Register();
         SandboxScenes.Register();
+        UserName.Asking = () => PopupManager.Instance?.SandboxUserNamePopup("", showCloseButton: false);
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

@@ -1,6 +1,7 @@
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Sandbox.Home;
 
 namespace Bridgehead.Game.Tests.Combat;
 
@@ -10,6 +11,14 @@ public sealed class TutorialTests
     public void ANewPlayerFollowsTheTutorialByPressingWhatItPointsAtAndThenPlaysAWholeMatch() => Journey.Play(CombatDeckScene.Name, player =>
     {
         player.WaitForScene(CombatDeckScene.Name);
+        player.WaitFor<SandboxUserNamePopup>();
+        player.Wait(0.6f);
+        player.Type("UserName", "Ann");
+        player.Press("OK");
+        player.WaitForText(Lang.Get("Succeeded to save nickname"));
+        player.Press("OK");
+        player.Wait(0.6f);
+        Assert.Equal("Ann", SandboxCommon.GetSandboxUserName());
         player.Picture("combat-deck-tutorial");
         Assert.Equal(["combat_vs_computer"], Sight.ReachableControls.Select(control => control.Owner.Parent!.Name == "BattleButton" ? "combat_vs_computer" : control.Owner.Name).Distinct());
         player.Press("combat_vs_computer");
