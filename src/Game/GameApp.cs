@@ -6,6 +6,9 @@ using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Sandbox;
+using Bridgehead.Game.Sandbox.Home;
 
 namespace Bridgehead.Game;
 
@@ -32,9 +35,12 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
         CombatScene.Register();
+        SandboxScenes.Register();
+        UserName.Asking = () => PopupManager.Instance?.SandboxUserNamePopup("", showCloseButton: false);
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

@@ -9,6 +9,7 @@ public sealed class CombatJourneyTests
     public void AMatchAgainstTheComputerIsPlayedToItsEnd() => Journey.Play(CombatDeckScene.Name, player =>
     {
         GameData.IsCompletedPvpTutorial = true;
+        SandboxCommon.SetSandboxUserName("Ann");
         player.WaitForScene(CombatDeckScene.Name);
         player.Press("combat_vs_computer");
         player.WaitForScene(CombatRules.Scene);

@@ -82,6 +82,7 @@ internal static class Online
     {
         GameData.IsCompletedPvpTutorial = true;
         GameData.SetCombatNation(nation);
+        SandboxCommon.SetSandboxUserName("Twin");
         player.WaitForScene(CombatDeckScene.Name);
         var uid = SandboxCommon.GetSandboxUID();
         GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.UpdateUserName(uid, "Twin", SandboxCommon.sessionToken, done)));

@@ -100,7 +100,7 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
                 Log.Error("gameCombatPve is null");
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
-                gameCombatPve.OnClick(oldInputPos);
+                gameCombatPve.OnClick(Input.Touches is [var touch] ? touch.Position : oldInputPos);
                 Advance();
                 break;
             case ETutorialStep.STEP_ACTION_SHOT_CANNON:
@@ -136,7 +136,16 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         {
             oldInputPos = touch.Position;
         }
+
+        // A cannon's view says when it fires; where none does, the first shell to strike a headquarters tells as much.
+        if (currentStep == ETutorialStep.STEP_ACTION_SHOT_CANNON && HeadquartersHit())
+        {
+            OnCannonFired();
+        }
     }
+
+    private static bool HeadquartersHit() =>
+        GameLogic.GetUnitList(SIDE.UP).Concat(GameLogic.GetUnitList(SIDE.DOWN)).Any(unit => unit.Uid == UID.HQ && unit.CurHp < unit.Hp);
 
     /// <summary>Where a point of the field shows, moved sideways by so many interface units.</summary>
     private static Vector2? ScreenPointOf(Vector3? place, float offsetX = 0) =>

@@ -160,6 +160,24 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
 
     public void BackToCombatDeck() => SceneManager.Load(CombatRules.DeckScene);
 
+    /// <summary>
+    /// The headquarters' views report their health as they are hit; the bars also follow the simulation, so that they
+    /// stay true with any view, and empty once a headquarters has fallen.
+    /// </summary>
+    private void ShowHeadquarters()
+    {
+        if (GameLogic.Frame == 0)
+        {
+            return;
+        }
+
+        foreach (var side in (ReadOnlySpan<SIDE>)[SIDE.DOWN, SIDE.UP])
+        {
+            var hq = GameLogic.GetUnitList(side).Find(unit => unit.Uid == UID.HQ);
+            SetHP(side, hq?.Hp ?? 1, hq?.CurHp ?? 0);
+        }
+    }
+
     protected override void OnCreated()
     {
         foreach (var (side, plate) in new[] { (SIDE.DOWN, _parts.DownPlayer), (SIDE.UP, _parts.UpPlayer) })
@@ -178,6 +196,7 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
 
     protected override void OnFrame()
     {
+        ShowHeadquarters();
         var step = GameLogic.Frame;
         var minutes = step / StepsPerMinute;
         var seconds = (step / StepsPerSecond) - (minutes * 60);
