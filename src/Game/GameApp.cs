@@ -1,12 +1,15 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Menus.Stats;
 using Bridgehead.Game.Sandbox;
+using Bridgehead.Game.Sandbox.Home;
 
 namespace Bridgehead.Game;
 
@@ -29,6 +32,7 @@ public static class GameApp
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
         UnitViews.Register();
+        EffectTemplates.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
@@ -36,7 +40,9 @@ public static class GameApp
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
+        CombatScene.Register();
         SandboxScenes.Register();
+        UserName.Asking = () => PopupManager.Instance?.SandboxUserNamePopup("", showCloseButton: false);
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

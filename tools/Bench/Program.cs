@@ -8,6 +8,7 @@ Dictionary<string, Func<string[], int>> benchmarks = new()
     ["balance"] = _ => BalanceBench.Print(),
     ["solve"] = _ => BalanceBench.Solve(),
     ["launch"] = _ => LaunchBench.Run(),
+    ["battle"] = BattleBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out Func<string[], int>? run))

@@ -66,6 +66,28 @@ public sealed class CombatDeckTests
         Assert.Empty(Cards.Cards);
     });
 
+    [Fact]
+    public void AnAdvertisementLendsOneEliteUnitForTheVisitOnly() => Journey.Play(CombatDeckScene.Name, player =>
+    {
+        Named();
+        player.WaitForScene(CombatDeckScene.Name);
+        player.AddAdZones(CombatDeckUI.AdZone);
+        player.Press("EventAdButton");
+        player.WatchAd();
+        player.WaitFor<OneTimeEpicPopup>();
+        var lent = RandomEpic._epic1;
+        Assert.Equal(TIER.E, Stat.Get(lent, false)._tier);
+        Assert.False(DeckCard.IsLocked(lent));
+        Assert.True(Deck.AdMovie);
+        player.Wait(0.6f);
+        player.Press("OK");
+        Assert.False(player.CanPress("EventAdButton"));
+
+        SceneManager.Load(CombatDeckScene.Name);
+        player.WaitForScene(CombatDeckScene.Name);
+        Assert.True(DeckCard.IsLocked(lent));
+    });
+
     private static void Named()
     {
         SandboxCommon.SetSandboxUserName("Ann");

@@ -111,6 +111,7 @@ public sealed class MatchmakingTests
     private static void Ready(Player player)
     {
         GameData.IsCompletedPvpTutorial = true;
+        SandboxCommon.SetSandboxUserName("Twin");
         player.WaitForScene(CombatDeckScene.Name);
         GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.UpdateUserName(SandboxCommon.GetSandboxUID(), "Twin", SandboxCommon.sessionToken, done)));
     }

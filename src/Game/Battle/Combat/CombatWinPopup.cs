@@ -1,4 +1,4 @@
-using Bridgehead.Game.Services.Ads;
+using Bridgehead.Game.Battle.Hud;
 
 namespace Bridgehead.Game.Battle.Combat;
 
@@ -24,7 +24,6 @@ public sealed class CombatWinPopup : Popup
     private readonly Label gemText;
     private readonly Label trophyText;
     private readonly SceneObject _rewards;
-    private NotificationObserver? _requestObserver;
     private bool _leaving;
 
     public CombatWinPopup()
@@ -71,6 +70,7 @@ public sealed class CombatWinPopup : Popup
         _rewards.SetActive(online);
     }
 
+    /// <summary>Through the advertisement, when there is one, back to the deck.</summary>
     public void OnNext()
     {
         if (_leaving)
@@ -78,24 +78,11 @@ public sealed class CombatWinPopup : Popup
             return;
         }
 
-        if (AdsManager.Instance.IsReady(AdZone))
-        {
-            _leaving = true;
-            AdsManager.Instance.ShowAds(AdZone);
-        }
-        else if (NotificationCenter.Instance is null)
-        {
-            CombatUI.Required.BackToCombatDeck();
-        }
-        else
-        {
-            _leaving = true;
-            _requestObserver ??= Owner.Add(new NotificationObserver(Message.AdsManager_Ads_RequestFinished, OnRequestFinished));
-            AdsManager.Instance.LoadAd(AdZone);
-        }
+        _leaving = true;
+        new AdRequest(AdZone) { Unavailable = BackToDeck, Watched = _ => BackToDeck() }.Show();
     }
 
-    protected override void OnCreated() => Owner.Add(new NotificationObserver(Message.AdsManager_Ads_WatchFinished, OnWatchFinished));
+    protected override void OnBack() => CombatUI.Instance?.BackToHome();
 
     protected override void OnOpened()
     {
@@ -108,32 +95,7 @@ public sealed class CombatWinPopup : Popup
         After(RewardDelay + MedalDelay, () => effects.CreateMedalEffect(Vector3.Zero, trophyText.Owner, Reward.Medal));
     }
 
-    private void OnWatchFinished(Notification notification)
-    {
-        if (_leaving && notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == AdZone)
-        {
-            CombatUI.Required.BackToCombatDeck();
-        }
-    }
-
-    private void OnRequestFinished(Notification notification)
-    {
-        if (notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == AdZone)
-        {
-            var state = notification.userInfo.GetValueOrDefault(AdsManager.StateKey);
-            if (state is EAdsReadyState.Ready && AdsManager.Instance.IsReady(AdZone))
-            {
-                AdsManager.Instance.ShowAds(AdZone);
-            }
-            else if (state is EAdsReadyState.Ready or EAdsReadyState.NotReady)
-            {
-                CombatUI.Required.BackToCombatDeck();
-            }
-        }
-
-        _requestObserver?.Remove();
-        _requestObserver = null;
-    }
+    private static void BackToDeck() => CombatUI.Instance?.BackToCombatDeck();
 
     /// <summary>One player's column of the result.</summary>
     private sealed class Side

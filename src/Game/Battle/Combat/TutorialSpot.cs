@@ -11,11 +11,13 @@ public sealed class TutorialSpotTracker : Component
     private readonly Box _spot;
     private readonly Box[] _panes;
     private readonly Box _arrow;
+    private readonly Box _plate;
+    private Vector2? _target;
     private Vector2 _centre;
     private Vector2 _size;
     private float _arrowOffset;
 
-    private TutorialSpotTracker(Box spot, Box[] panes, Box arrow) => (_spot, _panes, _arrow) = (spot, panes, arrow);
+    private TutorialSpotTracker(Box spot, Box[] panes, Box arrow, Box plate) => (_spot, _panes, _arrow, _plate) = (spot, panes, arrow, plate);
 
     public Vector2 Centre => _centre;
 
@@ -30,31 +32,33 @@ public sealed class TutorialSpotTracker : Component
         var hole = Ui.Image(Theme.Selection).Named("Spot").Floating().Pressable(spot);
         var arrow = Ui.Icon("down", ArrowSize, Theme.Amber).Named("Arrow").Floating();
         var desc = Ui.Stack(Ui.Text("", Theme.Heading.Wrapped).Named("TutorialDesc").Keep(out text).Width(620))
-            .Named("DescPlate").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Anchored(Anchor.Top, new Insets(0, 130, 0, 0)).Blocking();
-        tracker = new TutorialSpotTracker(hole.Get<Box>(), [.. panes.Select(pane => pane.Get<Box>())], arrow.Get<Box>());
+            .Named("DescPlate").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Floating().Blocking();
+        tracker = new TutorialSpotTracker(hole.Get<Box>(), [.. panes.Select(pane => pane.Get<Box>())], arrow.Get<Box>(), desc.Get<Box>());
         return Ui.Stack([.. panes, hole, arrow, desc]).Named("TutorialObject").Fill().With(tracker).Inactive();
     }
 
     /// <summary>Centres the spot on a point in pixels, as the interface and the cameras give them.</summary>
     public void Place(Vector2 screenPoint, Vector2 size)
     {
-        var canvas = Owner.Get<Box>();
-        _centre = canvas.ToLocal(screenPoint) + (canvas.Size / 2);
+        _target = screenPoint;
         _size = size;
     }
 
     public void PlaceAtCentre(Vector2 size)
     {
-        _centre = Owner.Get<Box>().Size / 2;
+        _target = null;
         _size = size;
     }
 
     /// <summary>Above the spot (positive) points down at it; below it (negative) points up; 0 hides the arrow.</summary>
-    public void SetArrow(float offset) => _arrowOffset = offset;
+    public void SetArrow(float side) => _arrowOffset = Math.Sign(side);
 
+    /// <summary>The overlay is laid out only once shown, so the point is taken into its frame here, every frame.</summary>
     protected override void OnLateFrame()
     {
-        var room = Owner.Get<Box>().Size;
+        var canvas = Owner.Get<Box>();
+        var room = canvas.Size;
+        _centre = _target is { } point ? canvas.ToLocal(point) + (room / 2) : room / 2;
         var low = Vector2.Clamp(_centre - (_size / 2), Vector2.Zero, room);
         var high = Vector2.Clamp(_centre + (_size / 2), Vector2.Zero, room);
         PlaceBox(_spot, low, high, room);
@@ -63,9 +67,13 @@ public sealed class TutorialSpotTracker : Component
         PlaceBox(_panes[2], new Vector2(0, low.Y), new Vector2(low.X, high.Y), room);
         PlaceBox(_panes[3], new Vector2(high.X, low.Y), new Vector2(room.X, high.Y), room);
         _arrow.Owner.SetActive(_arrowOffset != 0 && _size != Vector2.Zero);
-        var tip = _centre + new Vector2(0, _arrowOffset);
+        var tip = _centre + new Vector2(0, _arrowOffset * ((_size.Y + ArrowSize) / 2));
         PlaceBox(_arrow, tip - new Vector2(ArrowSize / 2), tip + new Vector2(ArrowSize / 2), room);
         _arrow.Owner.Get<Image>().Sprite = Theme.Icon(_arrowOffset > 0 ? "down" : "up");
+
+        // The words stand in the half of the screen that the spot leaves free, clear of the scoreboard and the deck.
+        _plate.Anchor = Anchor.Center;
+        _plate.Margin = _centre.Y > room.Y / 2 ? new Insets(0, room.Y * 0.45f, 0, 0) : new Insets(0, 0, 0, room.Y * 0.2f);
     }
 
     /// <summary>Sets a floating box to a rectangle of its parent, from the lower left corner, by size and anchor.</summary>

@@ -1,15 +1,24 @@
 using Bridgehead.Game.Battle.Field;
+using Bridgehead.Game.Battle.Views;
 
 namespace Bridgehead.Game.Battle.Tactics;
 
-/// <summary>Hands an order to a unit and shows it on the field: the selection mark under the unit, a mark where it is sent.</summary>
+/// <summary>
+/// Hands an order to a unit and shows it on the field: the selection mark, through the unit's view where it has one,
+/// and a mark where the unit is sent. The views pass their own orders on to here.
+/// </summary>
 public static class UnitOrders
 {
     private const float MarkHeight = 0.01f;
 
     public static void Select(BaseUnit unit, bool selected)
     {
-        if (unit.View is Component view && view.Owner.Children.FirstOrDefault(IsSelectionMark) is { } mark)
+        if (unit.View is UnitController controller)
+        {
+            Action shown = selected ? controller.Select : controller.Unselect;
+            shown();
+        }
+        else if (unit.View is Component view && view.Owner.Children.FirstOrDefault(IsSelectionMark) is { } mark)
         {
             mark.Find<SpriteRenderer>()?.Enabled = selected;
         }
@@ -21,8 +30,7 @@ public static class UnitOrders
         unit.EnqueueMoveTarget(x, y, forceMove);
         if (Res.GetPrefab(Str.DestMark) is { } template)
         {
-            var mark = MyPool.Instantiate(template, new Vector3(Util.ToFloat(x), MarkHeight, Util.ToFloat(y)), Rotations.FromEuler(90, 0));
-            _ = mark.Find<DestMark>() ?? mark.Add(new DestMark());
+            MyPool.Instantiate(template, new Vector3(Util.ToFloat(x), MarkHeight, Util.ToFloat(y)), Quaternion.Identity);
         }
     }
 

@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Services.Ads;
 
 namespace Bridgehead.Game.Menus.CombatDeck;
@@ -12,7 +13,6 @@ public sealed class CombatDeckUI : Component
     private readonly Label lossText;
     private readonly SceneObject MatchMakingPopup;
     private readonly SceneObject EventAdButton;
-    private NotificationObserver? _requestObserver;
 
     public CombatDeckUI(Label win, Label loss, SceneObject matchMaking, SceneObject adButton)
     {
@@ -62,25 +62,22 @@ public sealed class CombatDeckUI : Component
         }
     }
 
+    /// <summary>Lends an elite unit for this visit, once, for an advertisement watched to its end.</summary>
     public void ViewAdMovie()
     {
-        if (Deck.AdMovie)
+        if (!Deck.AdMovie)
         {
-            return;
-        }
-
-        if (AdsManager.Instance.IsReady(AdZone))
-        {
-            AdsManager.Instance.ShowAds(AdZone);
-        }
-        else if (NotificationCenter.Instance is null)
-        {
-            PopupManager.Required.NoAdPopup();
-        }
-        else
-        {
-            _requestObserver ??= Owner.Add(new NotificationObserver(Message.AdsManager_Ads_RequestFinished, On_AdsManager_Ads_RequestFinished));
-            AdsManager.Instance.LoadAd(AdZone);
+            new AdRequest(AdZone)
+            {
+                Unavailable = () => PopupManager.Required.NoAdPopup(),
+                Watched = result =>
+                {
+                    if (result == EAdsResult.Finished)
+                    {
+                        ViewAdMovieComplete();
+                    }
+                },
+            }.Show();
         }
     }
 
@@ -100,39 +97,7 @@ public sealed class CombatDeckUI : Component
         SceneManager.Load(SceneLoader.Home);
     }
 
-    public void On_AdsManager_Ads_WatchFinished(Notification notification)
-    {
-        if (notification.userInfo.GetValueOrDefault(AdsManager.ResultKey) is EAdsResult.Finished
-            && notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == AdZone)
-        {
-            ViewAdMovieComplete();
-        }
-    }
-
-    public void On_AdsManager_Ads_RequestFinished(Notification notification)
-    {
-        if (notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == AdZone)
-        {
-            var state = notification.userInfo.GetValueOrDefault(AdsManager.StateKey);
-            if (state is EAdsReadyState.Ready && AdsManager.Instance.IsReady(AdZone))
-            {
-                AdsManager.Instance.ShowAds(AdZone);
-            }
-            else if (state is EAdsReadyState.Ready or EAdsReadyState.NotReady)
-            {
-                PopupManager.Required.NoAdPopup();
-            }
-        }
-
-        _requestObserver?.Remove();
-        _requestObserver = null;
-    }
-
-    protected override void OnCreated()
-    {
-        Owner.Add(new NotificationObserver(Message.AdsManager_Ads_WatchFinished, On_AdsManager_Ads_WatchFinished));
-        SetWDL();
-    }
+    protected override void OnCreated() => SetWDL();
 
     protected override void OnStart()
     {
