@@ -211,7 +211,6 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
         Log.Info(">>>>> GameManager.OnDestroy");
         GameLogic.Clear();
         _game?.OnDestroy();
-        Application.Platform.KeepScreenAwake(false);
         if (Instance == this)
         {
             Instance = null;

@@ -38,7 +38,11 @@ public sealed class TacticsJourneyTests
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);
         Assert.False(player.CanPress("ButtonNext"));
-        player.Press("Home");
+        player.Picture("battle-tactics-result");
+        player.Press("Retry");
+        player.WaitUntil(() => GameManager.Instance is { _matchEnd: false } && GameLogic.GetUnitCount(SIDE.UP) == 1, "the drill again");
+        player.Press("ButtonExit");
+        player.Press("YES");
         player.WaitForScene(SceneLoader.Home);
     });
 }

@@ -44,6 +44,9 @@ public sealed class UnitViewTests
         rifle.Select();
         Assert.True(mark.Get<SpriteRenderer>().Enabled);
 
+        rifle.SetMoveTarget(500, -1000, forceMove: true);
+        Assert.Contains(SceneManager.Roots, root => root.Name == Str.DestMark && root.ActiveInScene && Vector3.Distance(root.Transform.Position, new Vector3(5, 0.01f, -10)) < 0.001f);
+
         rifle.OnDie(ATTACK_TYPE.G);
         Assert.Equal((0, false, false), (rifle.Owner.Layer, rifle.IsSelectable, rifle.HasSelectionMark));
         Assert.False(mark.ActiveInScene);

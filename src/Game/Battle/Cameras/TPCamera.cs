@@ -27,9 +27,20 @@ public sealed class TPCamera : SceneSingleton<TPCamera>
     /// <summary>One frame's turn, by the shorter way.</summary>
     public static float GetRotationToTarget(float curY, float toY)
     {
-        var turn = Rotations.Delta(curY, toY);
+        var turn = Rotations.Delta(WrapTo360(curY), WrapTo360(toY));
         var step = Math.Abs(turn) < SlowWithin ? ROTATE_SPEED_MIN : ROTATE_SPEED_MAX;
         return Math.Clamp(turn, -step, step);
+    }
+
+    /// <summary>The same heading within [0, 360).</summary>
+    public static float WrapTo360(float degree)
+    {
+        while (degree < 0)
+        {
+            degree += 360;
+        }
+
+        return degree >= 360 ? degree % 360 : degree;
     }
 
     public void Set(SceneObject obj)

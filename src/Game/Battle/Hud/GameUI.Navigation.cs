@@ -10,7 +10,7 @@ public sealed partial class GameUI
     private const string FrontScene = "Warmarch";
     private const string AttackSetUpScene = "SandboxGameLobby";
     private const string CustomSetUpScene = "Custom";
-    private const string BattleScene = "Game";
+    private const string BattleScene = BattleScenes.Game;
 
     public void BackToHome()
     {
@@ -71,6 +71,11 @@ public sealed partial class GameUI
             case GAME_MODE.REPLAY:
                 Go(BattleScene);
                 break;
+
+            // The drill has no set-up of its own: trying again means fighting it again.
+            case GAME_MODE.TACTICS:
+                Go(BattleScenes.Tactics);
+                break;
         }
     }
 
@@ -90,6 +95,9 @@ public sealed partial class GameUI
                 break;
             case GAME_MODE.SANDBOX or GAME_MODE.REPLAY:
                 LeaveSandbox();
+                break;
+            case GAME_MODE.TACTICS:
+                SceneLoader.LoadHome();
                 break;
         }
     }
