@@ -11,9 +11,13 @@ public sealed class CombatJourneyTests
         GameData.IsCompletedPvpTutorial = true;
         SandboxCommon.SetSandboxUserName("Ann");
         player.WaitForScene(CombatDeckScene.Name);
+
+        // An online match before this one left its opponent's levels in the table; the computer fights at level 1 all the same.
+        Stat.SyncOppositeLevel(Enum.GetValues<UID>().Where(uid => uid.Check()).ToDictionary(uid => (int)uid, _ => 9));
         player.Press("combat_vs_computer");
         player.WaitForScene(CombatRules.Scene);
-        Assert.Equal((NATION.USA, 1), (MatchInfo.Down._nation, Stat.Get(MatchInfo.Up._unitInfos[0].uid, true)._level));
+        Assert.Equal(NATION.USA, MatchInfo.Down._nation);
+        Assert.All(MatchInfo.Up._unitInfos, unit => Assert.Equal(1, Stat.Get(unit.uid, true)._level));
         Assert.NotEqual(NATION.USA, MatchInfo.Up._nation);
 
         var mode = (GameCombatPve)Bridgehead.Game.Battle.GameManager.Instance!._game!;

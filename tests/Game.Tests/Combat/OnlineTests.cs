@@ -6,7 +6,18 @@ using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Combat;
 
+/// <summary>
+/// Whole matches keep to the wall's clock, so they run by themselves once the rest is done: other journeys running beside
+/// them would slow their frames, and so their matches.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WholeOnlineMatches
+{
+    public const string Name = "Whole online matches";
+}
+
 /// <summary>Two games, each in a process of its own, play a whole match against each other through the real server.</summary>
+[Collection(WholeOnlineMatches.Name)]
 public sealed class OnlineTests
 {
     [Fact]
@@ -19,6 +30,7 @@ public sealed class OnlineTests
 }
 
 /// <summary>The same through a proxy that delays, splits and joins the traffic.</summary>
+[Collection(WholeOnlineMatches.Name)]
 public sealed class LaggyOnlineTests
 {
     [Fact]

@@ -170,7 +170,7 @@ public sealed class GameCombatPvp : GameCombatPve
     }
 
     /// <summary>Whether the answer's units could have come from these two players at this sync index.</summary>
-    internal static bool IsPlausible(int syncframe, int expected, List<NewUnit> units)
+    public static bool IsPlausible(int syncframe, int expected, List<NewUnit> units)
     {
         var step = syncframe * SYNC_FRAME;
         return syncframe == expected && units.TrueForAll(unit =>
