@@ -79,6 +79,35 @@ public sealed class ViewBehaviourTests
     });
 
     [Fact]
+    public void ATurretKeepsItsOwnHeadingWhileTheHullTurns() => Journey.Play(Journey.Blank, player =>
+    {
+        Begin(player);
+        var tank = Make<VehicleTurretController>(UID.G_Tiger, SIDE.UP, 0, -3000);
+        tank.OnRotate(0, 9000);
+        tank.OnRotate(18000, 9000);
+        var turret = tank.Owner.Get<Art.Units.UnitRig>().Turret!;
+        AssertNear(-Vector3.UnitX, tank.Transform.Forward);
+        AssertNear(Vector3.UnitZ, turret.Transform.Forward);
+    });
+
+    [Fact]
+    public void AShotDuringARockStartsItFromRestAndTheGunSettlesBack() => Journey.Play(Journey.Blank, player =>
+    {
+        Begin(player);
+        var tank = Make<VehicleTurretController>(UID.G_Tiger, SIDE.UP, 0, -3000);
+        var body = tank.Owner.Get<Art.Units.UnitRig>().Body;
+        var rest = body.Transform.LocalRotation;
+        var recoil = tank.Owner.Get<Rebounder>();
+        recoil.StartRebound();
+        player.Wait(0.22f);
+        Assert.NotEqual(rest, body.Transform.LocalRotation);
+        recoil.StartRebound();
+        player.Wait(1);
+        Assert.False(recoil.IsRocking);
+        Assert.True(Quaternion.Dot(rest, body.Transform.LocalRotation) > 0.99999f);
+    });
+
+    [Fact]
     public void TheThirtyFirstCraterMakesTheOldestFade() => Journey.Play(Journey.Blank, player =>
     {
         Begin(player);
