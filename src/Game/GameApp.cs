@@ -3,8 +3,8 @@ using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
-using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Menus.Lobby;
 
 namespace Bridgehead.Game;
 
