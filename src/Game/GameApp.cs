@@ -3,6 +3,7 @@ using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.Campaign;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
 
@@ -30,6 +31,7 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        WarmarchScene.Register();
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
