@@ -12,8 +12,10 @@ public sealed class LevelNowPositionButton : Component
     {
         var flag = new LevelNowPositionButton();
         marker = flag;
-        return Ui.Stack(Ui.Icon("flag", FlagSize, Theme.Amber).Margin(new Insets(0, 0, 0, Above)))
-            .Named("mapPositionObject").Floating(Anchor.Center).Pressable(() => flag.OnClickNowPositionButton(clicked)).With(flag);
+        // The flag stands over the level's button and leaves the button itself free to be pressed.
+        var icon = Ui.Icon("flag", FlagSize, Theme.Amber).Named("Flag").Floating(Anchor.Center).Pressable(() => flag.OnClickNowPositionButton(clicked));
+        icon.Transform.LocalPosition = new Vector3(0, Above, 0);
+        return Ui.Stack(icon).Named("mapPositionObject").Size(0).Floating(Anchor.Center).With(flag);
     }
 
     public void SetBattleData(BattleData data) => _battleData = data;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bridgehead.Game.Menus.Campaign;
 
 /// <summary>The faces of a level's button on the front map: locked, the next to fight, and won.</summary>
-internal static class StageSprites
+public static class StageSprites
 {
     public const float Size = 44;
 
