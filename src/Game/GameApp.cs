@@ -6,6 +6,8 @@ using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.Campaign;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Menus.Stats;
+using Bridgehead.Game.Sandbox;
 
 namespace Bridgehead.Game;
 
@@ -32,9 +34,11 @@ public static class GameApp
         SharedScenes.Register();
         HomeScene.Register();
         WarmarchScene.Register();
+        StatScreen.Register();
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
+        SandboxScenes.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

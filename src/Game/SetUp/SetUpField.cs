@@ -1,3 +1,4 @@
+using Bridgehead.Art.Maps;
 using Bridgehead.Game.Battle.Cameras;
 using Bridgehead.Game.Battle.Field;
 
@@ -19,6 +20,17 @@ public static class SetUpField
     {
         var field = MapLoader.Build(big: true);
         maps = field.Get<MapLoader>();
+        return [new SceneObject("Sun").With(new Light()), field, Camera(addUnit, out framing)];
+    }
+
+    /// <summary>One map and the camera, for a screen that changes the map itself.</summary>
+    public static SceneObject[] Build(int map, Action<Vector3> addUnit, out FieldFraming framing) => [Map(map), Camera(addUnit, out framing)];
+
+    /// <summary>A map by number; an unknown number shows the first.</summary>
+    public static SceneObject Map(int map) => MapArt.Build(map >= 0 && map < MapArt.Count ? map : 0);
+
+    private static SceneObject Camera(Action<Vector3> addUnit, out FieldFraming framing)
+    {
         var camera = MyCamera.Build(StartingView, out var rig);
         rig.MIN_X = -FieldHalfWidth;
         rig.MAX_X = FieldHalfWidth;
@@ -28,6 +40,6 @@ public static class SetUpField
         rig.MAX_TILT = HighestTilt;
         rig.MAX_ZOOM = FarthestZoom;
         framing = camera.Add(new FieldFraming(rig));
-        return [new SceneObject("Sun").With(new Light()), field, camera.With(new UnitAdder(addUnit)).Named("Field")];
+        return camera.With(new UnitAdder(addUnit)).Named("Field");
     }
 }

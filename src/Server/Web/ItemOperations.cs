@@ -20,8 +20,23 @@ internal sealed class ItemOperations(PlayerStore players, ArenaStore arenas, Cat
 
     public static void Advertisement(Player player, Request request)
     {
-        Refusal.Unless(request.Text("adid") == FuelZone, ResultCode.NotFound);
-        player.Fuel.Add(FuelRules.Tank);
+        switch (request.Text("adid"))
+        {
+            case FuelZone:
+                player.Fuel.Add(FuelRules.Tank);
+                break;
+            case FreeRewardTable.MorningId:
+                player.Earn(FreeRewardTable.MorningGems);
+                break;
+            case FreeRewardTable.LunchId:
+                player.Earn(FreeRewardTable.LunchGems);
+                break;
+            case FreeRewardTable.EveningId:
+                player.Fuel.ExtendUnlimited(TimeSpan.FromMinutes(FreeRewardTable.EveningUnlimitedFuelMinutes), request.Now);
+                break;
+            default:
+                throw new Refusal(ResultCode.NotFound);
+        }
     }
 
     public static void DailyBox(Player player, Request request)

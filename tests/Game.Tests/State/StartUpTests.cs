@@ -11,7 +11,9 @@ public sealed class StartUpTests
         {
             player.Picture("splash");
             player.WaitForScene("Home");
-            Assert.Equal(3000, GameData.GetGem());
+
+            // The first visit of the day also counts a day of attendance, and pays it.
+            Assert.Equal(SplashInitializer.InitialGems + AttendanceRewrd.RewardList[0], GameData.GetGem());
             GameData.AddGem(-GameData.GetGem());
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;
         });

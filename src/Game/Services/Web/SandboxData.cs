@@ -16,6 +16,9 @@ public sealed class SandboxData : PersistentService<SandboxData>
     public int currentRecentMatchPage;
     public bool isLastRecentMatchPage;
 
+    /// <summary>A listing of the own battles is on its way.</summary>
+    public bool isRefreshing;
+
     /// <summary>The attack set-up was opened from a random search.</summary>
     public bool isSearchRandomBattle;
 
@@ -26,12 +29,14 @@ public sealed class SandboxData : PersistentService<SandboxData>
     {
         if (SandboxCommon.GetSandboxUID() is { Length: > 0 } uid)
         {
+            isRefreshing = true;
             Run(SandboxNet.GetMyArenas(uid, GetMyBattlesCallback));
         }
     }
 
     public void GetMyBattlesCallback(string err, Matches? matches)
     {
+        isRefreshing = false;
         if (err != SandboxNet.Success)
         {
             Log.Error(">>>>> GetMyBattlesCallback error:" + err);

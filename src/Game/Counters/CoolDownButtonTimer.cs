@@ -1,0 +1,86 @@
+namespace Bridgehead.Game.Counters;
+
+/// <summary>
+/// A button that may be used once a period: while the period runs it is shut and counts down the hours left, and when it is
+/// over its ready mark shows. The period starts from a stored date, on the device's UTC clock, so it survives restarts.
+/// </summary>
+public abstract class CoolDownButtonTimer : Component
+{
+    private const int SecondsPerHour = 3600;
+    private const int SecondsPerMinute = 60;
+
+    public bool timerActive { get; private set; }
+
+    /// <summary>Seconds left.</summary>
+    public float _time { get; private set; }
+
+    /// <summary>The length of a period, in seconds.</summary>
+    public abstract int RefreshSeconds { get; }
+
+    public required Button advButton { get; init; }
+
+    /// <summary>The countdown.</summary>
+    public required Label timerText { get; init; }
+
+    /// <summary>Shown while the offer can be taken.</summary>
+    public required SceneObject ReadyMark { get; init; }
+
+    /// <summary>When the running period began; the start of 1970 when none has.</summary>
+    protected abstract DateTime RefreshDate { get; set; }
+
+    /// <summary>Begins a period now, and stores its date.</summary>
+    public void StartTimer()
+    {
+        ShowCounting(RefreshSeconds);
+        RefreshDate = Time.UtcNow;
+    }
+
+    protected override void OnStart()
+    {
+        var elapsed = (Time.UtcNow - RefreshDate).TotalSeconds;
+        if (Math.Round(elapsed, MidpointRounding.ToEven) >= RefreshSeconds)
+        {
+            ShowReady();
+        }
+        else
+        {
+            ShowCounting(elapsed < 0 ? RefreshSeconds : (int)(RefreshSeconds - elapsed));
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!timerActive)
+        {
+            return;
+        }
+
+        _time -= Time.Delta;
+        if (_time < 0)
+        {
+            ShowReady();
+            return;
+        }
+
+        var whole = (int)_time;
+        var hours = whole / SecondsPerHour;
+        timerText.Text = $"{hours:D2}:{(whole / SecondsPerMinute) - (SecondsPerMinute * hours):D2}:{whole % SecondsPerMinute:D2}";
+    }
+
+    private void ShowReady()
+    {
+        timerActive = false;
+        advButton.Interactable = true;
+        timerText.SetActive(false);
+        ReadyMark.SetActive(true);
+    }
+
+    private void ShowCounting(float seconds)
+    {
+        timerActive = true;
+        advButton.Interactable = false;
+        timerText.SetActive(true);
+        ReadyMark.SetActive(false);
+        _time = seconds;
+    }
+}

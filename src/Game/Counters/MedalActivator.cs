@@ -1,0 +1,28 @@
+namespace Bridgehead.Game.Counters;
+
+/// <summary>The medal counter.</summary>
+public sealed class MedalActivator : BalanceCounter<MedalActivator>
+{
+    private MedalActivator(Label label, SceneObject target)
+        : base(label, target, Message.Update_Medal_UI, "medal")
+    {
+    }
+
+    protected override int Stored => GameData.GetTrophy();
+
+    public static SceneObject Build()
+    {
+        var amount = Ui.Amount("medal", Util.Thousands(GameData.GetTrophy()), Theme.Heading, out var label).Named("Medal");
+        return CounterStrip.Pill(amount).With(new MedalActivator(label, amount.Children[0]));
+    }
+
+    public void UpdateMedal() => ShowStored();
+
+    public void AddMedal(int medal) => AddShown(medal);
+
+    protected override void OnStart()
+    {
+        ShowStored();
+        base.OnStart();
+    }
+}

@@ -1,0 +1,79 @@
+using Bridgehead.Game.Services.Ads;
+
+namespace Bridgehead.Game.Counters;
+
+/// <summary>
+/// Asks for a rewarded advertisement of one zone: shows it when it is ready, else loads it and shows it when the load
+/// succeeds. A watch of that zone to its end pays <see cref="Rewarded"/>; a skipped or failed one pays nothing.
+/// </summary>
+public sealed class RewardedAdRequest(string zone)
+{
+    public string Zone => zone;
+
+    /// <summary>No advertisement could be had.</summary>
+    public required Action Failed { get; init; }
+
+    /// <summary>The advertisement was watched to its end.</summary>
+    public required Action Rewarded { get; init; }
+
+    /// <summary>Before the zone is loaded, when it was not ready.</summary>
+    public Action? BeforeLoading { get; init; }
+
+    /// <summary>Every answer to a load while this request waits, for any zone: the state and the zone.</summary>
+    public Action<EAdsReadyState, string>? Answered { get; init; }
+
+    /// <summary>Listens for the end of the zone's advertisements, for as long as the scene lasts.</summary>
+    public void Listen() => NotificationCenter.Instance?.AddObserver(OnWatchFinished, Message.AdsManager_Ads_WatchFinished);
+
+    public void Request()
+    {
+        var ads = AdsManager.Instance;
+        if (ads.IsReady(zone))
+        {
+            ads.ShowAds(zone);
+            return;
+        }
+
+        if (NotificationCenter.Instance is not { } bus)
+        {
+            Failed();
+            return;
+        }
+
+        BeforeLoading?.Invoke();
+        bus.RemoveObserver(OnRequestFinished);
+        bus.AddObserver(OnRequestFinished, Message.AdsManager_Ads_RequestFinished);
+        ads.LoadAd(zone);
+    }
+
+    private void OnRequestFinished(Notification notification)
+    {
+        var state = notification.userInfo.GetValueOrDefault(AdsManager.StateKey) as EAdsReadyState? ?? EAdsReadyState.NotInitialized;
+        var answeredZone = notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string ?? "";
+        NotificationCenter.Instance?.RemoveObserver(OnRequestFinished);
+        Answered?.Invoke(state, answeredZone);
+        if (answeredZone != zone)
+        {
+            return;
+        }
+
+        switch (state)
+        {
+            case EAdsReadyState.Ready when AdsManager.Instance.IsReady(zone):
+                AdsManager.Instance.ShowAds(zone);
+                break;
+            case EAdsReadyState.Ready or EAdsReadyState.NotReady:
+                Failed();
+                break;
+        }
+    }
+
+    private void OnWatchFinished(Notification notification)
+    {
+        if (notification.userInfo.GetValueOrDefault(AdsManager.ResultKey) is EAdsResult.Finished
+            && notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == zone)
+        {
+            Rewarded();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using Bridgehead.Game.Counters;
+
+namespace Bridgehead.Game.Menus.Daily;
+
+/// <summary>Flies gems that have already been added to the profile to the scene's gem counter, whose label counts them in.</summary>
+public static class GemFlight
+{
+    public static void Fly(int amount)
+    {
+        UISoundManager.PlayGameSceneSound(EUISound.CollectCoin);
+        if (EffectManager.Instance is { } effects)
+        {
+            effects.CreateGoldEffect(Vector3.Zero, Target() ?? effects.Owner, amount);
+        }
+    }
+
+    /// <summary>The counter of the top bar; over the shop, the shop's own label.</summary>
+    private static SceneObject? Target() => Shop.ShopPopup.Instance?.effectTarget ?? GoldActivator.Instance?.effectTarget;
+}

@@ -1,0 +1,171 @@
+using Bridgehead.Game.SetUp;
+
+namespace Bridgehead.Game.Sandbox.Attack;
+
+/// <summary>
+/// Prepares the attack on a user-made battle: shows its defence on the upper half, lets the attacker place an army on the
+/// lower half within a budget made from the defence's cost and the battle's difficulty, and hands both to the battle.
+/// </summary>
+public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
+{
+    public const int DefenseMode = Placement.DefenseMode;
+
+    private PlacedPieces _down = null!;
+    private PlacedPieces _up = null!;
+    private int _maxCoin;
+    private int _maxSupply;
+    private int _curUsed;
+    private int _curUsedSupply;
+    private int _gameMode = Placement.NormalMode;
+
+    public int CurrentMoney => _maxCoin - _curUsed;
+
+    public int MaxMoney => _maxCoin;
+
+    public int CurrentSupply => _maxSupply - _curUsedSupply;
+
+    public int MaxSupply => _maxSupply;
+
+    public Arena? Battle => MatchInfo._sandboxMatch;
+
+    public int MapNo => Battle?.mapType ?? 0;
+
+    public List<UnitInfoObj> _downUnitInfoObj => _down.List;
+
+    public List<UnitInfoObj> _upUnitInfoObj => _up.List;
+
+    /// <summary>The attacker's budget from a defence's cost: more for an easy battle, less for a hard one, truncated.</summary>
+    public static (int Coin, int Supply) Budget(int coin, int supply, int difficulty)
+    {
+        float factor = difficulty switch
+        {
+            0 => 1.2f,
+            1 => 1.0f,
+            _ => 0.8f,
+        };
+        return ((int)(coin * factor), (int)(supply * factor));
+    }
+
+    public static SandboxGameManager Create(SceneObject barParent)
+    {
+        Initializer.Awake();
+        Initializer.Init();
+        MatchInfo.ClearAnalyticsData();
+        RandomEpic.Clear();
+        d2.Grid.Create(VIEW_CONSTANT.MinXSimBig, VIEW_CONSTANT.MinYSimBig);
+        return new SandboxGameManager
+        {
+            _down = new PlacedPieces(barParent, oppositeProps: false),
+            _up = new PlacedPieces(barParent, oppositeProps: true),
+        };
+    }
+
+    public int GetUnitCount(SIDE side) => side == SIDE.DOWN ? _down.Count : _up.Count;
+
+    public int GetEpicUnitCount(SIDE side) => side switch
+    {
+        SIDE.DOWN => _down.Pieces.Count(piece => Stat.Get(piece.uid, false)._tier == TIER.E),
+        SIDE.UP => _up.Pieces.Count(piece => Stat.Get(piece.uid, false)._tier == TIER.E),
+        _ => 0,
+    };
+
+    /// <summary>A tap: on the lower half it removes the attacker's piece under it, or places the chosen card if the gold allows.</summary>
+    public void AddUnit(Vector3 point)
+    {
+        var screen = SandboxGameUI.Instance;
+        if (screen is null || screen.Selected == UID.None || !InField(point) || point.Z > 0)
+        {
+            return;
+        }
+
+        if (!_down.RemoveAt(point))
+        {
+            if (_maxCoin < Stat.Get(screen.Selected, false)._coin + _curUsed)
+            {
+                screen.ShowPopupMessage(Lang.Get("Not enough gold"), "icon_nocoin");
+                return;
+            }
+
+            _down.Place(screen.Selected, point, SIDE.DOWN);
+        }
+
+        Changed();
+    }
+
+    public void ClearAll()
+    {
+        Log.Info("ClearAll");
+        ClearDown();
+    }
+
+    public void ClearDown()
+    {
+        Log.Info("ClearDown");
+        _down.Clear();
+        Changed();
+    }
+
+    public void ClearUp()
+    {
+        Log.Info("ClearUp");
+        _up.Clear();
+        Changed();
+    }
+
+    /// <summary>Each army in its own player's frame, as the battle expects: the defence is turned about the middle.</summary>
+    public void StartPvE(NATION myNation)
+    {
+        var battle = Battle!;
+        var attack = _down.ToUnitInfos(piece => new UnitInfo(piece.uid, piece.pos, 1, SIDE.NONE));
+        var defence = _up.ToUnitInfos(piece => new UnitInfo(piece.uid, new d2.Vector(-piece.pos._x, -piece.pos._y), 1, SIDE.NONE));
+        Log.Info($">>>>> myNation:{myNation}/enemy:{battle.nation}");
+        MatchInfo.Down.Init(PLAYER_MODE.AI, 0, "name1", 10, myNation, attack);
+        MatchInfo.Up.Init(PLAYER_MODE.AI, 1, "name2", 10, (NATION)battle.nation, defence);
+        MatchInfo.Setting(GAME_MODE.SANDBOX, SIDE.DOWN, _gameMode == DefenseMode);
+        MatchInfo._mapNo = MapNo;
+        SceneManager.Load("Game");
+    }
+
+    /// <summary>Shows the defence from the downloaded bytes and works out the budget from it.</summary>
+    protected override void OnStart()
+    {
+        Util.DrawDownGrid();
+        var battle = Battle;
+        Log.Info(">>>>> MatchInfo._sandboxMatch.version:" + battle?.version);
+        List<UnitInfo> defence = [];
+        try
+        {
+            if (battle is not null && MatchInfo._sandboxData is { } data)
+            {
+                defence = Util.FromBytes(data, battle.version, out _gameMode);
+            }
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning(">>>>> Unreadable battle: " + error.Message);
+        }
+
+        Stat.SyncOppositeLevel(defence.Select(unit => (unit.uid, unit.level)));
+        foreach (var unit in defence)
+        {
+            Log.Info($">>>>> {unit.uid} {unit.pos} Lv{unit.level}");
+            _up.Place(unit.uid, Util.ToVector3(unit.pos), SIDE.UP, hittable: false, pos: unit.pos);
+        }
+
+        (_maxCoin, _maxSupply) = Budget(_up.Coin, _up.Supply, battle?.difficulty ?? 1);
+        Changed();
+    }
+
+    private static bool InField(Vector3 point) =>
+        point.X >= d2.Grid.MinX / 100 && point.X <= d2.Grid.MaxX / 100 && point.Z >= d2.Grid.MinY / 100 && point.Z <= d2.Grid.MaxY / 100;
+
+    private void Changed()
+    {
+        _curUsed = _down.Coin;
+        _curUsedSupply = _down.Supply;
+        var screen = SandboxGameUI.Instance;
+        screen?.UpdateMoney(_curUsed);
+        screen?.UpdateSupply(_curUsedSupply);
+        screen?.UpdateButtonSatus();
+    }
+}

@@ -1,0 +1,297 @@
+using System.Globalization;
+using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Sandbox.Browser;
+using Bridgehead.Game.Sandbox.Common;
+using Bridgehead.Game.Services.Ads;
+using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.SetUp;
+
+namespace Bridgehead.Game.Sandbox.Attack;
+
+/// <summary>
+/// The attack set-up's screen: the budget left, the unit cards, the battle and clear buttons and the fuel an attack costs.
+/// A battle that chance picked opens on its summary first, from where another can be drawn after an advertisement.
+/// </summary>
+public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
+{
+    public const string RandomMatchAd = "RandomMatchAd";
+
+    private const float FuelEffectSeconds = 1;
+    private const float FuelFadeStart = 0.8f;
+    private const string RequestFinished = "AdsManager_Ads_RequestFinished";
+    private const string WatchFinished = "AdsManager_Ads_WatchFinished";
+
+    private readonly CardStrip _strip;
+    private Label _salaryMoneyText = null!;
+    private Label _salarySupplyText = null!;
+    private Label fuelCountText = null!;
+    private Label battleText = null!;
+    private SceneObject _battleBtn = null!;
+    private SceneObject _battleMask = null!;
+    private SceneObject _resetBtn = null!;
+    private SceneObject fuelEffectStartObject = null!;
+    private SceneObject gameActiveModeObject = null!;
+    private SceneObject gameReadyModeObject = null!;
+    private SandboxBattleInfoUI sandboxBattleInfo = null!;
+    private PopupMessage _popupMessage = null!;
+    private FlagControl flagControl = null!;
+    private bool effectAnimation;
+
+    private SandboxGameUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E)
+    {
+        Remaining = () => SandboxGameManager.Instance?.CurrentMoney ?? 0,
+        IsLocked = uid => CardRules.IsLocked(uid),
+    };
+
+    public UID Selected => _strip.Selected;
+
+    public CardStrip Cards => _strip;
+
+    public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
+
+    public bool IsSummaryShown => gameReadyModeObject.Active;
+
+    private static Arena? Battle => MatchInfo._sandboxMatch;
+
+    private static bool IsMine => Battle is { } battle && SandboxData.Instance.IsMyBattle(battle.id);
+
+    public static SceneObject Build()
+    {
+        var screen = new SandboxGameUI();
+        return screen.Layout();
+    }
+
+    public void UpdateMoney(int used) => _salaryMoneyText.Text = Util.Thousands((SandboxGameManager.Instance?.MaxMoney ?? 0) - used);
+
+    public void UpdateSupply(int used) => _salarySupplyText.Text = Util.Thousands((SandboxGameManager.Instance?.MaxSupply ?? 0) - used);
+
+    /// <summary>The battle can start as soon as there is a defence to attack.</summary>
+    public void UpdateButtonSatus()
+    {
+        bool ready = SandboxGameManager.Instance?.GetUnitCount(SIDE.UP) > 0;
+        SetBattleButton(ready && !effectAnimation);
+        _resetBtn.Get<Button>().Interactable = ready;
+        fuelCountText.Text = IsMine ? SandboxFormat.Free : "1";
+    }
+
+    public void Dropdown_IndexChanged(int index)
+    {
+        _strip.Deselect();
+        _strip.MakeCardList(CardRules.NationUnits(index));
+        _strip.ShowUnits(_strip._tier);
+        SandboxGameManager.Instance?.ClearAll();
+    }
+
+    public void SetNation(NATION nation) => flagControl.Init((int)nation - 1);
+
+    public void ClearAll()
+    {
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        SandboxGameManager.Instance?.ClearAll();
+    }
+
+    public void LoadHome()
+    {
+        Log.Info("############# LoadHome #################");
+        if (Navigation.CameFromMyBattles)
+        {
+            SceneLoader.LoadSandboxMyBattles();
+        }
+        else
+        {
+            SceneLoader.LoadSandboxPlay();
+        }
+    }
+
+    public void ShowPopupMessage(string msg, string iconName) => _popupMessage.Set(msg, iconName, 2);
+
+    /// <summary>Free on one's own battle; another player's takes a fuel and is announced to the backend first.</summary>
+    public void StartPvE()
+    {
+        if (SandboxGameManager.Instance is not { } manager || manager.GetUnitCount(SIDE.UP) == 0 || effectAnimation)
+        {
+            return;
+        }
+
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        if (IsMine)
+        {
+            SetBattleButton(true);
+            manager.StartPvE(flagControl.Nation);
+            return;
+        }
+
+        if (!LevelFuel.Use(1))
+        {
+            ShowPopupMessage(Lang.Get("Not Enough Fuel!"), "icon_nofuel");
+            return;
+        }
+
+        SetBattleButton(false);
+        Run(SandboxNet.MatchStart(Battle!.id, SandboxCommon.GetSandboxUID(), "sandbox", SandboxCommon.sessionToken, MatchStartCallback));
+    }
+
+    public void MatchStartCallback(string err, UserInfo? userInfo)
+    {
+        if (err != SandboxNet.Success)
+        {
+            Log.Error(">>>>> MatchStartCallback error:" + err);
+            PopupManager.Instance?.ServerErrorPopup(err);
+            SetBattleButton(true);
+            return;
+        }
+
+        Log.Info(">>>>> MatchStartCallback Success");
+        GameData.SyncProperty(userInfo!);
+        Run(FuelUseEffect());
+    }
+
+    public void OnActiveBattleButtonClicked()
+    {
+        gameReadyModeObject.SetActive(false);
+        gameActiveModeObject.SetActive(true);
+        SandboxData.Instance.isSearchRandomBattle = false;
+    }
+
+    /// <summary>Draws another battle; an advertisement plays before it opens, when one can.</summary>
+    public void OnSearchFastBattleButtonClicked() => SandboxRoutes.PickRandom(this, match => SandboxRoutes.Download(this, match, WatchAdThenGoOn));
+
+    public void On_AdsManager_Ads_RequestFinished(Notification message)
+    {
+        if (message.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == RandomMatchAd)
+        {
+            switch (message.userInfo.GetValueOrDefault(AdsManager.StateKey))
+            {
+                case EAdsReadyState.Ready when AdsManager.Instance.IsReady(RandomMatchAd):
+                    AdsManager.Instance.ShowAds(RandomMatchAd);
+                    break;
+                case EAdsReadyState.Ready or EAdsReadyState.NotReady:
+                    GoOn();
+                    break;
+            }
+        }
+
+        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_RequestFinished);
+    }
+
+    public void On_AdsManager_Ads_WatchFinished(Notification message)
+    {
+        if (message.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == RandomMatchAd)
+        {
+            GoOn();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        NotificationCenter.Instance?.AddObserver(On_AdsManager_Ads_WatchFinished, WatchFinished);
+        effectAnimation = false;
+        flagControl.Init(0);
+        _strip.ShowUnits(TIER.S);
+        UpdateMoney(0);
+        UpdateSupply(0);
+        battleText.Text = Battle is { } battle ? $"#{battle.id} - {battle.title}" : "";
+        if (!GameData.IsShowCameraTutorial)
+        {
+            PopupManager.Instance?.CameraTutorialPopup();
+            GameData.IsShowCameraTutorial = true;
+        }
+
+        bool summary = SandboxData.Instance.isSearchRandomBattle;
+        gameReadyModeObject.SetActive(summary);
+        gameActiveModeObject.SetActive(!summary);
+        if (summary && Battle is { } shown && SandboxGameManager.Instance is { } manager)
+        {
+            sandboxBattleInfo.Set(shown, manager.GetUnitCount(SIDE.UP), manager.GetEpicUnitCount(SIDE.UP));
+        }
+
+        UpdateButtonSatus();
+    }
+
+    protected override void OnDestroyed()
+    {
+        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_WatchFinished);
+        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_RequestFinished);
+        GameObjectPool.Clear();
+    }
+
+    private void WatchAdThenGoOn()
+    {
+        if (AdsManager.Instance.IsReady(RandomMatchAd))
+        {
+            AdsManager.Instance.ShowAds(RandomMatchAd);
+        }
+        else if (NotificationCenter.Instance is { } bus)
+        {
+            bus.AddObserver(On_AdsManager_Ads_RequestFinished, RequestFinished);
+            AdsManager.Instance.LoadAd(RandomMatchAd);
+        }
+    }
+
+    private static void GoOn()
+    {
+        SandboxData.Instance.isSearchRandomBattle = true;
+        Navigation.LastSceneName = Navigation.BrowserScene;
+        LoadingSceneManager.LoadSceneAsync(SandboxRoutes.AttackScene);
+    }
+
+    private void SetBattleButton(bool enabled)
+    {
+        _battleBtn.Get<Button>().Interactable = enabled;
+        _battleMask.SetActive(!enabled);
+    }
+
+    private IEnumerator<Wait> FuelUseEffect()
+    {
+        if (effectAnimation)
+        {
+            yield break;
+        }
+
+        effectAnimation = true;
+        GameUISound.Instance?.PlaySound(EUISound.CollectFuel);
+        var effect = Menus.Lobby.FuelUseEffect.Show(fuelEffectStartObject, 1);
+        yield return Wait.Seconds(FuelFadeStart);
+        effect.Fade(FuelEffectSeconds - FuelFadeStart);
+        yield return Wait.Seconds(FuelEffectSeconds - FuelFadeStart);
+        SandboxGameManager.Instance?.StartPvE(flagControl.Nation);
+        effectAnimation = false;
+        SetBattleButton(true);
+        yield return Wait.Frame;
+    }
+
+    private SceneObject Layout()
+    {
+        var flags = FlagControl.Build(Dropdown_IndexChanged, out flagControl);
+        var budget = Ui.Row(
+                Theme.Wide,
+                Ui.Amount("coin", "", Theme.Heading.In(Theme.Amber), out _salaryMoneyText).Named("Gold"),
+                Ui.Amount("supply", "", Theme.Heading, out _salarySupplyText).Named("Supply"))
+            .Named("Salary").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
+        var battle = Ui.Stack(
+                Ui.Button(Theme.Primary, StartPvE, Ui.Label("Battle", Theme.Primary.Text), Ui.Amount("fuel", "", Theme.Primary.Text, out fuelCountText)).Named("BattleStart")
+                    .Keep(out _battleBtn),
+                Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
+            .Named("BottomRight").Keep(out fuelEffectStartObject);
+        var actions = Ui.Column(
+                Theme.Tight,
+                Ui.Button("trash", "Clear", Theme.Plain.Small, ClearAll).Named("ButtonClear").Keep(out _resetBtn),
+                battle)
+            .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
+        var active = Ui.Stack(budget, actions, CardStrip.Build(_strip, hideLocked: false, flags)).Named("GameActiveMode").Fill();
+        var ready = Ui.Stack(
+            Ui.Image(Sprite.Solid, Theme.Scrim).Fill(),
+            Ui.Column(
+                Theme.Gap,
+                SandboxBattleInfoUI.Build(out sandboxBattleInfo),
+                Ui.Row(
+                    Theme.Gap,
+                    Ui.Button("dice", "sandbox_another_battle", Theme.Plain, OnSearchFastBattleButtonClicked).Named("AnotherBattle"),
+                    Ui.Button("swords", "sandbox_attack", Theme.Primary, OnActiveBattleButtonClicked).Named("ActiveBattle")))
+            .Anchored(Anchor.Center)).Named("GameReadyMode").Fill().Blocking().Inactive().Keep(out gameReadyModeObject);
+        var top = Ui.TopBar("sandbox_attack_title", LoadHome, Ui.PlayerText("", Theme.Heading).Named("BattleTitle").Keep(out battleText), Ui.Amount("fuel", GameData.FuelCount.ToString(CultureInfo.InvariantCulture), Theme.Heading, out _));
+        gameActiveModeObject = active;
+        var canvas = Ui.Canvas("Canvas", active, ready, top, PopupMessage.Build(out _popupMessage).Named("PopupMessageWindow"));
+        return canvas.With(this, new BackKey(LoadHome));
+    }
+}

@@ -1,0 +1,24 @@
+using Bridgehead.Game.Counters;
+
+namespace Bridgehead.Game.Tests.Home;
+
+public sealed class BalanceCounterTests
+{
+    [Fact]
+    public void ArrivingPiecesCountTheLabelsUpWithoutTouchingTheBalances() => Journey.Play(Journey.Blank, player =>
+    {
+        GameData.AddGem(12345);
+        CounterScene.Open(player);
+        var bus = NotificationCenter.Required;
+        bus.SendNotification(Message.Update_Gold_UI, new Dictionary<string, object> { ["gold"] = 500 });
+        bus.SendNotification(Message.Update_Medal_UI, new Dictionary<string, object> { ["medal"] = 1 });
+        Assert.Equal(("12,845", "1", 12345), (CounterScene.Shown("Gold/Text"), CounterScene.Shown("Medal/Text"), GameData.GetGem()));
+
+        // A fly-in lands on the counter piece by piece.
+        EffectManager.Required.CreateGoldEffect(Vector3.Zero, GoldActivator.Required.effectTarget, 1200);
+        player.Wait(3);
+        Assert.Equal("14,045", CounterScene.Shown("Gold/Text"));
+        GoldActivator.Required.UpdateGem();
+        Assert.Equal("12,345", CounterScene.Shown("Gold/Text"));
+    });
+}

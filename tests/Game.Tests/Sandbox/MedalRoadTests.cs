@@ -1,0 +1,115 @@
+using System.Globalization;
+using Bridgehead.Game.Sandbox.Achievement;
+using Bridgehead.Game.Sandbox.Common;
+using Bridgehead.Game.Sandbox.Home;
+using Bridgehead.Game.Services.Web;
+
+namespace Bridgehead.Game.Tests.Sandbox;
+
+public sealed class MedalRoadTests
+{
+    private const string Host = "SandboxHomeHost";
+
+    private static readonly List<SandboxAchievementData> Road =
+    [
+        new() { index = 0, medal_count = 10 },
+        new() { index = 1, medal_count = 30 },
+        new() { index = 2, medal_count = 100 },
+    ];
+
+    [Theory]
+    [InlineData(0, 0, 16)]
+    [InlineData(5, 0.5, 66)]
+    [InlineData(10, 1, 116)]
+    [InlineData(20, 0.5, 266)]
+    [InlineData(30, 1, 416)]
+    [InlineData(100, 1, 716)]
+    [InlineData(50050, 0.5, 866)]
+    [InlineData(100000, 1, 1016)]
+    public void TheGaugeRunsFromOneMilestoneToTheNext(int medals, double progress, double marker)
+    {
+        Assert.Equal(progress, MedalRoad.Progress(Road, medals), 3);
+        Assert.Equal(marker, MedalRoad.MarkerPlace(Road, medals), 3);
+        Assert.Equal(0, MedalRoad.FillOf(Road, MedalRoad.Margin));
+    }
+
+    [Theory]
+    [InlineData(RewardCode.UnlimitedFuel, 90, "1.5 h Unlimited Fuel")]
+    [InlineData(RewardCode.Gems, 100, "100 Gold")]
+    [InlineData(RewardCode.Grade, 3, "Rank: Platoon")]
+    [InlineData(RewardCode.Chest, 3, "Golden Chest")]
+    [InlineData(RewardCode.Chest, 5, "")]
+    public void EachKindOfRewardHasItsWords(string type, int value, string text) => Journey.Play(Journey.Blank, player =>
+    {
+        Initializer.Init();
+        var (icon, shown) = RewardLook.Of(type, value);
+        Assert.Equal(text, shown);
+        Assert.Equal(text.Length > 0, icon is not null);
+    });
+
+    [Fact]
+    public void ANewPlayerNamesThemselvesAndClaimsAGradeAndAChest() => Journey.Play(Journey.Blank, player =>
+    {
+        SceneManager.Register(Host, () =>
+        {
+            var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), SandboxHomePanel.Build().BelowTopBar(), Ui.TopBar("Home", null, SandboxPanels.GemCounter()));
+            return [canvas, SceneKit.Build(canvas)];
+        });
+        SceneManager.Load(Host);
+        player.WaitForText("Your Name");
+        Assert.False(player.CanPress("Close"));
+        player.Picture("sandbox-name-popup");
+        player.Press("OK");
+        player.WaitForText("Enter a name first.");
+        player.Press("MessageAlertPopup/OK");
+        player.Type("UserName", "Zoë Miller");
+        player.Press("OK");
+        player.WaitForText("Your name has been saved.");
+        player.Press("MessageAlertPopup/OK");
+        Assert.Equal("Zoë Miller", SandboxCommon.GetSandboxUserName());
+        Assert.True(player.Sees("Zoë Miller"));
+
+        // Two combat wins bring 20 medals: the first five milestones are reached.
+        for (var win = 0; win < 2; win++)
+        {
+            var start = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(SandboxCommon.GetSandboxUID(), Uri.EscapeDataString("""{"19":1}"""), SandboxCommon.sessionToken, done));
+            GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(SandboxCommon.GetSandboxUID(), start.stagehash, 6, true, SandboxCommon.sessionToken, done)));
+        }
+
+        NotificationCenter.Required.PostNotification("Update_Grade_UI");
+        player.WaitUntil(() => SandboxUserUI.Required.showActiveBg, "a claimable milestone");
+        player.Picture("sandbox-home-panel");
+
+        player.Press("MedalRoad");
+        var road = player.WaitFor<SandboxAchievementPopup>();
+        player.Wait(1);
+        player.Picture("sandbox-medal-road");
+        Assert.Equal(5, road.Milestones.Count(milestone => milestone.Owner.Tree().Any(node => node.Find<Button>() is { Interactable: true })));
+
+        int gems = GameData.GetGem();
+        var counter = SandboxGemCounter.Required.Owner.FindInTree<Label>()!;
+        string landed = Util.Thousands(int.Parse(counter.Text, CultureInfo.InvariantCulture) + 100);
+        player.Press("Reward-0.2/Claim");
+        player.WaitForText("Rank: Cell");
+        player.Wait(2);
+        player.Picture("sandbox-reward-reveal");
+        player.Press("Continue");
+        player.WaitForText("100 Gold");
+        player.Wait(2);
+        player.Press("Continue");
+        player.WaitUntil(() => counter.Text == landed, "the gems to land");
+        Assert.Equal((1, gems + 100), (GameData.GetGrade(), GameData.GetGem()));
+        Assert.True(player.Sees("Cell"));
+
+        player.Press("Reward-3.12/Claim");
+        player.WaitUntil(() => SceneManager.Find<AchievementBoxPopup>() is not null, "the chest");
+        player.Wait(1.2f);
+        player.Picture("sandbox-chest");
+        player.WaitForText("200 Gold");
+        player.Wait(2);
+        player.Press("Continue");
+        player.WaitForText("5 Fuel");
+        Assert.True(GameData.CheckAlreadyGetAchievement("achv.medal.12"));
+        Assert.DoesNotContain(road.Milestones[3].Owner.Tree(), node => node.Find<Button>() is { Interactable: true });
+    });
+}
