@@ -2,6 +2,7 @@ using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Views;
+using Bridgehead.Game.Custom;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.Campaign;
 using Bridgehead.Game.Menus.CombatDeck;
@@ -36,6 +37,7 @@ public static class GameApp
         WarmarchScene.Register();
         StatScreen.Register();
         LobbyScene.Register();
+        CustomScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
         SandboxScenes.Register();
