@@ -14,9 +14,9 @@ internal static class BattleSketch
     private const float ThumbnailWidth = 320;
     private const float ThumbnailHeight = 200;
 
-    // The sketch shows the middle of the field, where the armies meet, in view units from the centre.
-    private const float HalfWidth = 40;
-    private const float HalfDepth = 25;
+    // The sketch shows the stretch of the field where the armies stand, with some ground around it.
+    private const float Border = 6;
+    private const float LeastHalfDepth = 20;
 
     private static readonly SKColor[] Grounds = [Color.Hex(0xB9C98E), Color.Hex(0xE3D3A0), Color.Hex(0xEEF1F2), Color.Hex(0xB29C78), Color.Hex(0xBDB7AC)];
     private static readonly SKColor Enemy = Color.Hex(0xC0392B);
@@ -42,16 +42,21 @@ internal static class BattleSketch
     {
         var ground = Grounds[Math.Clamp(stage?.mapNo ?? 0, 0, Grounds.Length - 1)];
         canvas.Clear(ground);
-        var scale = width / (2 * HalfWidth);
+        var depths = (stage?.unitInfos.Select(unit => -unit.y / 100f) ?? []).Concat(stage?.spawnInfos.SelectMany(spawn => new[] { -spawn.minY / 100f, -spawn.maxY / 100f }) ?? []).ToList();
+        var (near, far) = depths.Count > 0 ? (depths.Min(), depths.Max()) : (-LeastHalfDepth, LeastHalfDepth);
+        var middle = (near + far) / 2;
+        var halfDepth = Math.Max(((far - near) / 2) + Border, LeastHalfDepth);
+        var halfWidth = halfDepth * width / height;
+        var scale = width / (2 * halfWidth);
         using var grid = new SKPaint { Color = Ink.WithAlpha(28), StrokeWidth = 1, Style = SKPaintStyle.Stroke };
-        for (var x = -HalfWidth; x <= HalfWidth; x += 5)
+        for (var x = -50; x <= 50; x += 5)
         {
-            canvas.DrawLine(At(x, -HalfDepth), At(x, HalfDepth), grid);
+            canvas.DrawLine(At(x, -80), At(x, 80), grid);
         }
 
-        for (var z = -HalfDepth; z <= HalfDepth; z += 5)
+        for (var z = -80; z <= 80; z += 5)
         {
-            canvas.DrawLine(At(-HalfWidth, z), At(HalfWidth, z), grid);
+            canvas.DrawLine(At(-50, z), At(50, z), grid);
         }
 
         if (stage is null)
@@ -93,7 +98,7 @@ internal static class BattleSketch
             Arrow(canvas, from, to, scale);
         }
 
-        SKPoint At(float x, float z) => new((x + HalfWidth) * scale, (HalfDepth - z) * scale);
+        SKPoint At(float x, float z) => new((x + halfWidth) * scale, (middle + halfDepth - z) * scale);
     }
 
     private static void Symbol(SKCanvas canvas, UID uid, SKPoint point, float scale)
