@@ -28,6 +28,9 @@ public sealed record ServerOptions(string DataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>The feature switches that the configuration hands to every game, by name; none are on unless listed.</summary>
+    public IReadOnlyDictionary<string, string> Switches { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Takes the server's log lines, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.WriteLine;
 

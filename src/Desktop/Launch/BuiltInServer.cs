@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.State;
 using Bridgehead.Server;
 
 namespace Bridgehead.Desktop.Launch;
@@ -12,7 +13,12 @@ public sealed class BuiltInServer : IDisposable
 
     public BuiltInServer(string dataFolder, TimeProvider clock)
     {
-        _server = GameServer.StartAsync(ServerOptions.Private(dataFolder) with { Clock = clock, Log = line => Log.Info($"Server: {line}") });
+        _server = GameServer.StartAsync(ServerOptions.Private(dataFolder) with
+        {
+            Clock = clock,
+            Log = line => Log.Info($"Server: {line}"),
+            Switches = GameSettings.Read(dataFolder).ServerSwitches,
+        });
         Address = LocateAsync();
     }
 

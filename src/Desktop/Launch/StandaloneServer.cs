@@ -23,6 +23,7 @@ internal static class StandaloneServer
             TimePort = settings.TimePort,
             CertificateFile = settings.ServerCertificate.Length > 0 ? settings.ServerCertificate : null,
             KeyFile = settings.ServerKey.Length > 0 ? settings.ServerKey : null,
+            Switches = settings.ServerSwitches,
         };
         try
         {

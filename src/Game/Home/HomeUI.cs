@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bridgehead.Game.Counters;
+using Bridgehead.Game.Sandbox.Home;
 using Bridgehead.Game.Services.Ads;
 using Bridgehead.Game.Services.Web;
 
@@ -117,11 +118,7 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
 
     public void OnFreeRewardButtonClicked() => SlideTo(HomeUIMode.FreeRewardHome);
 
-    public void OnSandboxCreateNewBattleButtonClicked()
-    {
-        SandboxCommon.SetId(SandboxCommon.NewBattle);
-        SceneLoader.AsyncLoadSandboxLobby();
-    }
+    public void OnSandboxCreateNewBattleButtonClicked() => SandboxHomeManager.CreateNewBattleButtonClicked();
 
     /// <summary>Asks the backend for the player's record and own battles again.</summary>
     public void OnReconnectServerButtonClicked()
@@ -254,6 +251,13 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
 
         internetNotConnectObject.SetActive(false);
         loadingObject.SetActive(false);
+
+        // Every battle and attack carries the player's name, so a nameless player is asked for one first.
+        if (SandboxCommon.GetSandboxUserName().Length == 0 && SceneManager.Find<SandboxUserNamePopup>() is null)
+        {
+            PopupManager.Required.SandboxUserNamePopup("", showCloseButton: false);
+        }
+
         var earned = SandboxData.Instance.myBattleList?.list.Sum(arena => arena.rewardCount) ?? 0;
         sandboxRewardObject.SetActive(earned > 0);
         sandboxRewardValue.Text = earned.ToString(CultureInfo.InvariantCulture);

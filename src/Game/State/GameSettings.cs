@@ -63,6 +63,9 @@ public sealed record GameSettings
     /// <summary>Advertising unit identifiers, by zone name. A zone without an entry uses its own name; there is a banner only with an entry "Banner".</summary>
     public Dictionary<string, string> AdUnits { get; init; } = [];
 
+    /// <summary>The feature switches that a server run from here hands to the games, such as "show_new_unit_banner": "1".</summary>
+    public Dictionary<string, string> ServerSwitches { get; init; } = [];
+
     /// <summary>The game service's leaderboard identifiers, by name.</summary>
     public Dictionary<string, string> Leaderboards { get; init; } = [];
 

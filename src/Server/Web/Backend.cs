@@ -12,10 +12,12 @@ internal sealed class Backend
     private readonly PlayerStore _players;
     private readonly TimeProvider _clock;
     private readonly Action<string> _log;
+    private readonly GameConfig[] _switches;
     private readonly Dictionary<string, Func<Request, Answer>> _routes;
 
-    public Backend(Database database, Catalog catalog, TimeProvider clock, Action<string> log)
+    public Backend(Database database, Catalog catalog, TimeProvider clock, Action<string> log, IReadOnlyDictionary<string, string> switches)
     {
+        _switches = [.. switches.Select((entry, index) => new GameConfig { id = index + 1, configkey = entry.Key, configvalue = entry.Value })];
         _database = database;
         _players = new PlayerStore(database);
         _clock = clock;
@@ -85,11 +87,7 @@ internal sealed class Backend
         }
     }
 
-    private static Answer Configuration(Request request) => Answer.Record(new GameConfigs
-    {
-        sever_t = request.Time.ToUnixTimeMilliseconds(),
-        list = [new GameConfig { id = 1, configkey = "show_new_unit_banner", configvalue = "1" }],
-    });
+    private Answer Configuration(Request request) => Answer.Record(new GameConfigs { sever_t = request.Time.ToUnixTimeMilliseconds(), list = _switches });
 
     private Func<Request, Answer> SignedIn(Func<Player, Request, Answer> operation) => request =>
     {

@@ -56,6 +56,9 @@ public sealed class FreeRewardTests
         player.Press("Lunch");
         player.WaitForText("Midday Supplies");
         player.Wait(0.5f);
+
+        // The offer names the hours in which it is open, the same as its card's.
+        Assert.True(player.Sees("AM 10:00 ~ PM 7:00") && player.Sees("300G"));
         player.Picture("popup-free-reward");
         player.Press("Go");
         player.WatchAd();

@@ -13,7 +13,7 @@ public sealed class HomePictureTests
         var now = Time.LocalNow;
         player.SkipTime(now.Date.AddHours(8) - now);
         HomeVisit.CountToday();
-        HomeVisit.Arrive(player);
+        HomeVisit.Arrive(player, $"home-name-popup-{width}x{height}");
         player.Wait(1);
         Look("main");
 

@@ -1,4 +1,5 @@
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Sandbox.Home;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Home;
@@ -53,11 +54,14 @@ public sealed class HomeScreenTests
         player.WaitForScene(SceneLoader.Home);
         HomeVisit.Arrive(player);
 
-        // The second visit knows the backend's switches, and one of them brings the news of the day.
-        player.WaitUntil(() => PopupManager.IsAnyOpen, "the banner");
+        // The second visit knows the backend's switches, and one of them may bring the news of the day.
         player.Wait(0.5f);
-        player.PressKey(Key.Escape);
-        player.Wait(0.5f);
+        if (PopupManager.IsAnyOpen)
+        {
+            player.PressKey(Key.Escape);
+            player.Wait(0.5f);
+        }
+
         player.Picture("home-debug-controls");
         player.Press("home_debug_ads");
         player.Wait(0.5f);
@@ -96,8 +100,9 @@ public sealed class HomeScreenTests
         {
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;
             HomeVisit.CountToday();
+            SandboxCommon.SetSandboxUserName("Tester");
             SceneManager.Register("Custom", () => []);
-            HomeVisit.Arrive(player);
+            player.WaitFor<HomeUI>();
             player.WaitForText("[Error Code :");
             player.Wait(0.5f);
             Assert.True(Home.internetNotConnectObject.Active && Home.sandboxHomeObject.Active && !Home.loadingObject.Active);
@@ -127,6 +132,9 @@ public sealed class HomeScreenTests
         HomeVisit.CountToday();
 
         SceneManager.Load(SceneLoader.Home);
+        player.WaitUntil(() => SceneManager.Find<SandboxUserNamePopup>() is not null, "the naming");
+        player.Wait(0.5f);
+        Assert.False(player.CanPress("Close") || player.CanPress("home_custom"));
         HomeVisit.Arrive(player);
         Assert.Equal((paid.gold, Util.Thousands(paid.gold)), (GameData.GetGem(), SceneManager.Find("Gold/Text")!.Get<Label>().Text));
         Assert.True(paid.gold >= FreeRewardTable.LunchGems);

@@ -21,8 +21,11 @@ public sealed class MetaPicturesTests
 
         Popups.SettingPopup();
         Look("settings", then: "Header/Close");
+        GameSettings.Current = new GameSettings { StorePage = "https://store.example/bridgehead", CommunityPage = "https://community.example", NewsPage = "https://news.example", VideoChannel = "https://video.example" };
         Popups.NoticePopup();
-        Look("notice", then: "Header/Close");
+        Look("notice", then: "Follow us");
+        Look("notice-follow", then: "Welcome gift");
+        Look("notice-gift", then: "Header/Close");
         Popups.MissionPopup();
         Look("missions", then: "Header/Close");
         Attendance.ShowAttendance();

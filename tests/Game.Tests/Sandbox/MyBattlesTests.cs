@@ -55,7 +55,7 @@ public sealed class MyBattlesTests
         player.Picture("sandbox-my-battles-locked");
         player.Press("BuyExtraSlot");
         player.Press("Buy");
-        player.WaitForText("You do not have enough gold bars.");
+        player.WaitForText(Lang.Get("Not enough gem."));
         player.Press("OK");
         player.Press("Cancel");
         GameData.AddGem(SandboxSlots.ExtraSlotPrice);

@@ -13,32 +13,38 @@ public sealed class BackendJourneyTests
     private static List<UnitInfo> Army => [new(UID.G_Tiger, new d2.Vector(100, 2000), 1, SIDE.NONE)];
 
     [Fact]
-    public void APlayerEarnsAndSpendsThroughTheRealServer() => Journey.Play(Journey.Blank, player =>
+    public void APlayerEarnsAndSpendsThroughTheRealServer()
     {
-        // No home screen came first, so this request has to open the session itself.
-        var user = player.Get<UserInfo>(done => SandboxNet.MatchStart(1, Me, "W15", Token, done));
-        Assert.Equal((3, true, "1"), (user.fuel, ServerTimeManager.isServerTimeSet, SandboxData.Instance.GetGameConfig("show_new_unit_banner")));
-        Assert.Equal(128, player.Get<UserInfo>(done => SandboxNet.MatchEndLevel(Me, user.stagehash, "W15", bWin: true, retry: 0, Token, done)).gold);
-        Assert.Equal(("409", null), player.Ask<UserInfo>(done => SandboxNet.MatchEndLevel(Me, user.stagehash, "W15", bWin: true, retry: 0, Token, done)));
+        // The server hands out the new-unit banner's switch only when its settings name it.
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Join(folder.Path, GameSettings.FileName), """{ "serverSwitches": { "show_new_unit_banner": "1" } }""");
+        Journey.Play(new JourneySetup { Scene = Journey.Blank, DataFolder = folder.Path }, player =>
+        {
+            // No home screen came first, so this request has to open the session itself.
+            var user = player.Get<UserInfo>(done => SandboxNet.MatchStart(1, Me, "W15", Token, done));
+            Assert.Equal((3, true, "1"), (user.fuel, ServerTimeManager.isServerTimeSet, SandboxData.Instance.GetGameConfig("show_new_unit_banner")));
+            Assert.Equal(128, player.Get<UserInfo>(done => SandboxNet.MatchEndLevel(Me, user.stagehash, "W15", bWin: true, retry: 0, Token, done)).gold);
+            Assert.Equal(("409", null), player.Ask<UserInfo>(done => SandboxNet.MatchEndLevel(Me, user.stagehash, "W15", bWin: true, retry: 0, Token, done)));
 
-        user = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(Me, Uri.EscapeDataString("""{"19":3}"""), Token, done));
-        Assert.Equal(10, player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(Me, user.stagehash, Version, bWin: true, Token, done)).trophy);
-        Assert.Equal("Zoë & Co+", player.Get<UserInfo>(done => SandboxNet.UpdateUserName(Me, Uri.EscapeDataString("Zoë & Co+"), Token, done)).name);
-        Assert.Equal(5, player.Get<UserInfo>(done => SandboxNet.AdRewardItem(Me, "FuelAd", Token, done)).fuel);
-        Assert.Equal(253, player.Get<UserInfo>(done => SandboxNet.DailyBoxItem(Me, "0", Token, done)).gold);
-        Assert.Equal(373, player.Get<UserInfo>(done => SandboxNet.DailyMissionItem(Me, $"Mission.{DailyMissionType.LevelWin}", "3/75", Token, done)).gold);
-        Assert.Equal(1, player.Get<UserInfo>(done => SandboxNet.AchievementItem(Me, "achv.medal.2", Token, done)).grade);
+            user = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(Me, Uri.EscapeDataString("""{"19":3}"""), Token, done));
+            Assert.Equal(10, player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(Me, user.stagehash, Version, bWin: true, Token, done)).trophy);
+            Assert.Equal("Zoë & Co+", player.Get<UserInfo>(done => SandboxNet.UpdateUserName(Me, Uri.EscapeDataString("Zoë & Co+"), Token, done)).name);
+            Assert.Equal(5, player.Get<UserInfo>(done => SandboxNet.AdRewardItem(Me, "FuelAd", Token, done)).fuel);
+            Assert.Equal(253, player.Get<UserInfo>(done => SandboxNet.DailyBoxItem(Me, "0", Token, done)).gold);
+            Assert.Equal(373, player.Get<UserInfo>(done => SandboxNet.DailyMissionItem(Me, $"Mission.{DailyMissionType.LevelWin}", "3/75", Token, done)).gold);
+            Assert.Equal(1, player.Get<UserInfo>(done => SandboxNet.AchievementItem(Me, "achv.medal.2", Token, done)).grade);
 
-        Initializer.Init();
-        var rifle = Stat.GetDefault(UID.U_Rifle);
-        player.Get<UserInfo>(done => SandboxNet.UnitLevelUp(Me, UID.U_Rifle, rifle._type, rifle._tier, Token, done));
-        GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.GetUserData(Me, done)));
-        Assert.Equal((473 - rifle._levelGem, 2), (GameData.GetGem(), Stat.Get(UID.U_Rifle, opposite: false)._level));
+            Initializer.Init();
+            var rifle = Stat.GetDefault(UID.U_Rifle);
+            player.Get<UserInfo>(done => SandboxNet.UnitLevelUp(Me, UID.U_Rifle, rifle._type, rifle._tier, Token, done));
+            GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.GetUserData(Me, done)));
+            Assert.Equal((473 - rifle._levelGem, 2), (GameData.GetGem(), Stat.Get(UID.U_Rifle, opposite: false)._level));
 
-        SandboxData.Instance.Run(SandboxNet.Echo());
-        player.WaitUntil(() => player.LogLines.Contains(""">>>>> Received: {"error":200}"""), "the echo");
-        Assert.DoesNotContain(player.LogLines, line => line.Contains(Me) || line.Contains(Token));
-    });
+            SandboxData.Instance.Run(SandboxNet.Echo());
+            player.WaitUntil(() => player.LogLines.Contains(""">>>>> Received: {"error":200}"""), "the echo");
+            Assert.DoesNotContain(player.LogLines, line => line.Contains(Me) || line.Contains(Token));
+        });
+    }
 
     [Fact]
     public void ABattleIsSavedAttackedRatedAndReplayed() => Journey.Play(Journey.Blank, player =>

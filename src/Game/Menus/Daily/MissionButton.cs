@@ -6,5 +6,5 @@ public static class MissionButton
     /// <summary>Named "ButtonMission", with its mark "Notify", which the mission table shows and hides.</summary>
     public static SceneObject Build() => Ui.Button("mission", "Missions", Theme.Plain, () => PopupManager.Required.MissionPopup())
         .Named("ButtonMission")
-        .WithChildren(Ui.Badge(out _).Named("Notify"));
+        .WithChildren(Ui.Badge(out _).Named("Notify").Inactive());
 }

@@ -77,7 +77,7 @@ public sealed class BannerPopup : Popup
         return Ui.Stack(
             Ui.Image(Sprite.Solid, Theme.Ink).Fill(),
             Ui.Image(Theme.Glow, Theme.Brass.WithAlpha(0.45f)).Size(PageHeight * 1.4f).Floating(),
-            Ui.Row(0, models).Size(PageWidth, PageHeight * 0.62f).Anchored(Anchor.Top, Theme.Wide),
+            Ui.Row(0, models).StretchChildren().Size(PageWidth, PageHeight * 0.62f).Anchored(Anchor.Top, Theme.Wide),
             Caption("banner_new_units_title", "banner_new_units_desc"))
             .Named("NewUnits").Fill();
     }

@@ -18,6 +18,7 @@ public sealed class NoticePopup : Popup
 
     private readonly SceneObject[] _tabs = new SceneObject[3];
     private readonly SceneObject noticeIcon;
+    private readonly SceneObject _iconStand;
     private readonly Label noticeTitle;
     private readonly Label noticeDesc;
     private readonly Label buttonTitle;
@@ -39,7 +40,7 @@ public sealed class NoticePopup : Popup
             Ui.Column(
                 Theme.Gap,
                 Ui.Stack(Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.25f)).Size(IconSize * 1.6f).Floating(), Ui.Icon("star", IconSize).Keep(out noticeIcon))
-                    .Height(IconSize),
+                    .Height(IconSize).Keep(out _iconStand),
                 Ui.Text("", Theme.Title.In(Theme.Amber)).Keep(out noticeTitle),
                 Ui.Text("", Theme.Paragraph).Keep(out noticeDesc).Grow(),
                 Ui.Row(
@@ -76,7 +77,7 @@ public sealed class NoticePopup : Popup
         noticeTitle.Text = Lang.Get(title);
         noticeDesc.Text = Lang.Get(desc);
         buttonTitle.Text = Lang.Get(action);
-        noticeIcon.SetActive(noticeIndex != FollowTab);
+        _iconStand.SetActive(noticeIndex != FollowTab);
         noticeIcon.Get<Image>().Sprite = Theme.Icon(noticeIcons[noticeIndex]);
         buttonFollow.SetActive(noticeIndex == FollowTab);
 

@@ -30,6 +30,8 @@ public sealed class ShopTabButtons : Component
 
     public bool enableNewTab { get; private set; }
 
+    public int CurrentTab => _tabBar?.Current ?? 0;
+
     public int CurrentNation => _nationBar?.Current ?? 0;
 
     /// <summary>The index of the tab that a name asks for: "Unit_1" is the unit tab on its second nation.</summary>

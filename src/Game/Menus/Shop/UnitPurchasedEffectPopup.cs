@@ -23,7 +23,7 @@ public sealed class UnitPurchasedEffectPopup : Popup
             Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.55f)).Size(PictureSize * 1.5f).Floating().Inactive().Keep(out effect01),
             Ui.Image(Theme.Glow, Color.White.WithAlpha(0.45f)).Size(PictureSize).Floating().Inactive().Keep(out effect02),
             Ui.Image(null).Size(PictureSize).Keep(out itemImage),
-            Ui.Label("Completed", Theme.Heading.In(Theme.Ink)).On(Theme.Pill, Theme.Good).Padding(Theme.Gap, Theme.Tight)
+            Ui.Stack(Ui.Label("Completed", Theme.Heading.In(Theme.Ink))).Named("Completed").On(Theme.Pill, Theme.Good).Padding(Theme.Gap, Theme.Tight)
                 .Floating(Anchor.BottomRight).Inactive().Keep(out completedObject))
         .Size(PictureSize),
         Ui.Text("", Theme.Title with { Outline = Theme.Ink }).Keep(out itemName))

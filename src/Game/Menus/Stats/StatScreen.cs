@@ -78,16 +78,14 @@ public sealed class StatScreen
         var detail = Ui.Panel(
             Ui.Row(
                 Theme.Gap,
+                Ui.Stack(Ui.Image(null).Named("Image").Size(44, 44).Keep(out Image picture)).On(Theme.Card).Size(52, 52),
                 Ui.Text("", Theme.Title.Left.In(Theme.Amber)).Named("Title").Keep(out Label title).Grow(),
                 Ui.Text("", Theme.Heading).Named("Level").Keep(out Label level),
                 StatGradeControl.Build(22, out var grade),
                 Ui.Row(Theme.Tight / 2, Ui.Icon("supply", 24), Ui.Text("", Theme.Heading).Named("SupplyCount").Keep(out Label supply)).Named("SupplyObject")),
             Ui.Row(
                 Theme.Gap,
-                Ui.Stack(
-                    StatUnitViewer.Build(out var viewer).Fill(),
-                    Ui.Image(null).Named("Image").Size(80, 80).Floating(Anchor.BottomLeft, Theme.Tight).Keep(out Image picture))
-                .On(Theme.Well).Clipped().Width(ViewerWidth),
+                StatUnitViewer.Build(out var viewer).On(Theme.Well).Clipped().Width(ViewerWidth),
                 Ui.Text("", Theme.Paragraph.Left.Top).Named("Content").Keep(out Label description).Grow())
             .StretchChildren().Height(ViewerHeight),
             grid,

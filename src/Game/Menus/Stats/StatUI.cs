@@ -22,7 +22,6 @@ public sealed class StatUI : SceneSingleton<StatUI>
     private readonly OrderedDictionary<string, List<UID>> _uidDic = [];
     private readonly List<StatUnitButton> unitButtons = [];
     private readonly StatScreen _screen;
-    private bool firstSFXDisable = true;
 
     public StatUI(StatScreen screen) => _screen = screen;
 
@@ -44,7 +43,6 @@ public sealed class StatUI : SceneSingleton<StatUI>
         Log.Info($"FIRST!!!!! {_tabFirstUid}");
         OnButtonClicked(_tabFirstUid);
         _screen.NationTabs.Show(index);
-        firstSFXDisable = false;
         currentNationIndex = index;
     }
 
@@ -60,12 +58,8 @@ public sealed class StatUI : SceneSingleton<StatUI>
             unitButtons.ForEach(button => (button._uid == uid ? (Action)button.Select : button.Unselect)());
         }
 
+        // The card that was pressed has clicked already.
         _selected = uid;
-        if (!firstSFXDisable)
-        {
-            UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
-        }
-
         ShowStat();
     }
 

@@ -1,0 +1,136 @@
+using Bridgehead.Game.Menus.Daily;
+using Bridgehead.Game.Menus.Settings;
+using Bridgehead.Game.Menus.Shop;
+using Bridgehead.Game.Menus.Stats;
+using Bridgehead.Game.Sandbox.Home;
+
+namespace Bridgehead.Game.Tests.Menus;
+
+public sealed class MetaJourneyTests
+{
+    private const int FirstGems = 3000;
+    private const UID Bought = UID.S_T34_85;
+    private const UID Levelled = UID.U_Rifle;
+
+    /// <summary>
+    /// A first day in the game and a return the next: the gift, the box (twice, four hours apart), a mission, a unit bought
+    /// and another levelled, then a restart. Every gold bar is counted on the way, and the disk keeps what was bought.
+    /// </summary>
+    [Fact]
+    public async Task ADayOfRewardsAndPurchasesKeepsEveryGemAcrossARestart()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new JourneySetup { DataFolder = folder.Path };
+        var lines = await Journey.PlayAsync(setup, player =>
+        {
+            player.WaitForScene(SceneLoader.Home);
+            player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
+            GiveName(player);
+            TakeAttendance(player);
+            var expected = FirstGems + AttendanceRewrd.RewardList[0];
+            Check();
+
+            player.Press("ButtonNotice");
+            player.Wait(0.5f);
+            player.Press("Welcome gift");
+            player.Press("Action");
+            player.Press("Header/Close");
+            expected += NoticePopup.WelcomeGift;
+            Check();
+
+            TakeBox(player);
+            expected += DailyBoxButton.DefaultReward;
+            Check();
+
+            // Winning three levels is what the campaign counts; the mission's reward is what is tried here.
+            MissionData.Increase(DailyMissionType.LevelWin, BaseMissionItem.WinCount);
+            MissionData.CheckReward();
+            Assert.Contains(SceneManager.Roots.SelectMany(SceneSearch.Tree), item => item.Name == "Notify" && item.ActiveInScene);
+            player.Press("ButtonMission");
+            player.Wait(0.5f);
+            player.Press("LevelWin/Reward");
+            player.WaitUntil(() => MissionData.DailyMissions[DailyMissionType.LevelWin].IsAlreadyPaid, "the mission's reward");
+            player.Press("Header/Close");
+            expected += BaseMissionItem.WinGem;
+            Check();
+
+            player.Press("GoldCounter/Shop");
+            player.Wait(0.5f);
+            player.Press(ShopTabButtons.UnitTab);
+            player.Press("USSR");
+            player.Press(Bought.ToString());
+            player.Wait(0.5f);
+            player.Press("Dialog/Buy");
+            player.WaitUntil(() => SceneManager.Find<UnitPurchasedEffectPopup>() is null && GameData.CheckUnitPurchased(Bought), "the purchase", realSeconds: 15);
+            player.Press("Header/Close");
+            expected -= Stat.Get(Bought, false)._gem;
+            Check();
+
+            player.Press("ButtonUnits");
+            player.WaitForScene(StatUI.Scene);
+            player.Press(Levelled.ToString());
+            player.Press("UnitStat/LevelUp");
+            player.Wait(0.5f);
+            player.Press("Dialog/LevelUp");
+            player.WaitForText("Lv.2");
+            expected -= Stat.Get(Levelled, false)._levelGem;
+            Check();
+
+            // Four hours on, the box is ready again.
+            player.SkipTime(TimeSpan.FromSeconds(DailyBoxButton.DefaultIntervalSeconds));
+            player.Press("Back");
+            player.WaitForScene(SceneLoader.Home);
+            TakeBox(player);
+            expected += DailyBoxButton.DefaultReward;
+            Check();
+            player.Report(expected.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+            void Check() => Assert.Equal(expected, GameData.GetGem());
+        });
+        var expected = int.Parse(Assert.Single(lines), System.Globalization.CultureInfo.InvariantCulture);
+
+        await Journey.PlayAsync(setup, player =>
+        {
+            player.SkipTime(TimeSpan.FromDays(1));
+            player.WaitForScene(SceneLoader.Home);
+            player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
+            TakeAttendance(player);
+            Assert.Equal((2, expected + AttendanceRewrd.RewardList[1]), (GameData.AttendanceRewardCount, GameData.GetGem()));
+            Assert.True(GameData.CheckUnitPurchased(Bought));
+            Assert.Equal((2, 1), (Stat.Get(Levelled, false)._level, Stat.Get(UID.U_SMG, false)._level));
+        });
+    }
+
+    /// <summary>The home screen opens the calendar by itself on the first visit of a day.</summary>
+    /// <summary>A new player is asked for a name as soon as the backend has answered.</summary>
+    private static void GiveName(Player player)
+    {
+        player.WaitFor<SandboxUserNamePopup>();
+        player.Wait(0.5f);
+        player.Type("UserName", "Tester");
+        player.Press("OK");
+        player.WaitForText(Lang.Get("Succeeded to save nickname"));
+        player.Press("OK");
+        player.Wait(0.5f);
+    }
+
+    private static void TakeAttendance(Player player)
+    {
+        player.WaitFor<AttendancePopup>();
+        player.Wait(0.5f);
+        player.Press("OK");
+        player.Wait(0.5f);
+    }
+
+    private static void TakeBox(Player player)
+    {
+        player.Press("DailyBox");
+        var popup = player.WaitFor<DailyBoxPopup>();
+        player.WaitUntil(() => popup.IsOffering, "the box to open");
+        player.Press("Get");
+        player.WaitUntil(() => player.CanPress("CloseAd"), "the advertisement");
+        player.Press("CloseAd");
+        player.WaitUntil(() => popup.IsDestroyed, "the box to close");
+        player.Wait(2);
+    }
+}
