@@ -1,5 +1,6 @@
 using Bridgehead.Art.Maps;
 using Bridgehead.Game.Battle.Cameras;
+using Bridgehead.Game.Battle.Field;
 
 namespace Bridgehead.Game.SetUp;
 
@@ -14,8 +15,21 @@ public static class SetUpField
 
     private static readonly CameraView StartingView = new(0, 0, 0, FieldFraming.Tilt, -120);
 
-    /// <summary>The map, and the camera with its framing, which hands every tap on the field to <paramref name="addUnit"/>.</summary>
-    public static SceneObject[] Build(int map, Action<Vector3> addUnit, out FieldFraming framing)
+    /// <summary>The sun, the big field's maps, and the camera with its framing, which hands every tap on the field to <paramref name="addUnit"/>.</summary>
+    public static SceneObject[] Build(Action<Vector3> addUnit, out FieldFraming framing, out MapLoader maps)
+    {
+        var field = MapLoader.Build(big: true);
+        maps = field.Get<MapLoader>();
+        return [new SceneObject("Sun").With(new Light()), field, Camera(addUnit, out framing)];
+    }
+
+    /// <summary>One map and the camera, for a screen that changes the map itself.</summary>
+    public static SceneObject[] Build(int map, Action<Vector3> addUnit, out FieldFraming framing) => [Map(map), Camera(addUnit, out framing)];
+
+    /// <summary>A map by number; an unknown number shows the first.</summary>
+    public static SceneObject Map(int map) => MapArt.Build(map >= 0 && map < MapArt.Count ? map : 0);
+
+    private static SceneObject Camera(Action<Vector3> addUnit, out FieldFraming framing)
     {
         var camera = MyCamera.Build(StartingView, out var rig);
         rig.MIN_X = -FieldHalfWidth;
@@ -26,9 +40,6 @@ public static class SetUpField
         rig.MAX_TILT = HighestTilt;
         rig.MAX_ZOOM = FarthestZoom;
         framing = camera.Add(new FieldFraming(rig));
-        return [Map(map), camera.With(new UnitAdder(addUnit)).Named("Field")];
+        return camera.With(new UnitAdder(addUnit)).Named("Field");
     }
-
-    /// <summary>A map by number; an unknown number shows the first.</summary>
-    public static SceneObject Map(int map) => MapArt.Build(map >= 0 && map < MapArt.Count ? map : 0);
 }

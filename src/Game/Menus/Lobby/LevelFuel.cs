@@ -1,11 +1,20 @@
+using Bridgehead.Game.Counters;
+
 namespace Bridgehead.Game.Menus.Lobby;
 
-/// <summary>Takes the fuel that a level costs.</summary>
+/// <summary>Takes the fuel that a battle costs, on a screen that may have no fuel counter of its own.</summary>
 public static class LevelFuel
 {
     /// <summary>False when too little is held. While unlimited fuel runs nothing is taken. Spending from a full tank starts its refill.</summary>
     public static bool Use(int count)
     {
+        if (FuelActivator.Instance is { } counter)
+        {
+            var spent = counter.UseFuel(count);
+            counter.UpdateFuelCount();
+            return spent;
+        }
+
         if (GameData.IsInfinityFuel)
         {
             return true;

@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Services.Web;
 using Bridgehead.Game.SetUp;
 
@@ -26,8 +27,6 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     private FlagControl _flags = null!;
     private LevelControl _levelControl = null!;
     private EpicAdOffer _ad = null!;
-    private SceneObject? _map;
-    private int _mapNo = -1;
     private bool effectAnimation;
 
     private LobbyUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E) { Remaining = () => LobbyManager.Instance?.CurrentMoney ?? 0 };
@@ -85,19 +84,6 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         _strip.ShowUnits(_strip._tier);
     }
 
-    /// <summary>Shows the field of the stage's map, when it is not shown already.</summary>
-    public void ShowMap(int mapNo)
-    {
-        if (mapNo == _mapNo)
-        {
-            return;
-        }
-
-        _map?.Destroy();
-        _mapNo = mapNo;
-        _map = SceneManager.Add(SetUpField.Map(mapNo));
-    }
-
     public void ClearAll()
     {
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
@@ -124,12 +110,14 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
         var record = WarmarchData.Get(GameData.GetCurrentLevel(levelType), levelType);
-        if (!LevelFuel.Use(record?.fuel ?? 0))
+        var fuel = FuelActivator.Required;
+        if (!fuel.UseFuel(record?.fuel ?? 0))
         {
             ShowPopupMessage(Lang.Get("Not Enough Fuel"), "icon_nofuel");
             return;
         }
 
+        fuel.UpdateFuelCount();
         SetBattleButton(false);
         Run(SandboxNet.MatchStart(1, SandboxCommon.GetSandboxUID(), record?.map ?? "", SandboxCommon.sessionToken, MatchStartCallback));
     }
@@ -166,7 +154,6 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         SetBattleButton(false);
         _resetBtn.Get<Button>().Interactable = false;
         InitializeMoneyAndAd();
-        ShowMap(LobbyManager.Instance?.MapNo ?? 0);
         if (LobbyManager.Instance?.Stage is null)
         {
             Run(StageMissing());
@@ -253,7 +240,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
             .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
         var locked = Ui.Row(Theme.Tight, Ui.Icon("lock"), Ui.Label("lobby_level_locked", Theme.Heading)).Named("Lock").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap)
             .Anchored(Anchor.Center).Inactive().Keep(out _lock);
-        var top = Ui.TopBar("Lobby", LoadHome, LevelControl.Build(manager, this, out _levelControl), Ui.Amount("fuel", GameData.FuelCount.ToString(), Theme.Heading, out _));
+        var top = Ui.TopBar("Lobby", LoadHome, LevelControl.Build(manager, this, out _levelControl), FuelActivator.Build());
         var canvas = Ui.Canvas(
             "Canvas",
             top,

@@ -1,0 +1,183 @@
+using Bridgehead.Game.Menus.Shop;
+using Bridgehead.Game.SetUp;
+
+namespace Bridgehead.Game.Custom;
+
+/// <summary>
+/// The custom set-up's screen: every card of the chosen nation and every obstacle, the two armies' costs, a clear button
+/// for each side, the battle button, and the advertisement that lends an elite unit for the visit.
+/// </summary>
+public sealed class CustomUI : SceneSingleton<CustomUI>
+{
+    private readonly CardStrip _strip;
+    private Label _downMoney = null!;
+    private Label _upMoney = null!;
+    private Label _downSupply = null!;
+    private Label _upSupply = null!;
+    private SceneObject _battleBtn = null!;
+    private SceneObject _battleMask = null!;
+    private SceneObject _downResetBtn = null!;
+    private SceneObject _upResetBtn = null!;
+    private FlagControl _flags = null!;
+    private EpicAdOffer _ad = null!;
+
+    private CustomUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E, TIER.N)
+    {
+        IsLocked = uid => CardRules.IsLocked(uid, buildingsForGems: true),
+        LockedTapped = OpenShop,
+    };
+
+    public CardStrip Cards => _strip;
+
+    public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
+
+    public static SceneObject Build() => new CustomUI().Layout();
+
+    /// <summary>The shop's tab on which a locked unit is sold.</summary>
+    public static string ShopTabOf(UID uid) => (int)uid switch
+    {
+        >= 101 and <= 136 => "Featured",
+        >= 159 and <= 161 => "Obstacle",
+        _ => $"Unit_{(int)Stat.Get(uid, false)._nation - 1}",
+    };
+
+    /// <summary>A nation's cards and every obstacle, without air support and without the event unit until it is owned.</summary>
+    public static List<UID> MakeCardList(int nationIndex)
+    {
+        var prefix = VIEW_CONSTANT.NATION_PREFIXES[nationIndex];
+        return [.. Enum.GetValues<UID>()
+            .Where(uid => !uid.CheckSkill())
+            .Where(uid => (uid.ToString().StartsWith(prefix, StringComparison.Ordinal) && uid.Check() && (uid != UID.U_Sherman_D06 || GameData.CheckUnitPurchased(uid)))
+                || (!uid.ToString().StartsWith(prefix, StringComparison.Ordinal) && uid.CheckObstacle()))
+            .Order()];
+    }
+
+    public UID GetSelected() => _strip.Selected;
+
+    public void UpdateMoney(SIDE side, int used) => (side == SIDE.DOWN ? _downMoney : side == SIDE.UP ? _upMoney : null)?.Text = used.ToString();
+
+    public void UpdateSupply(SIDE side, int used) => (side == SIDE.DOWN ? _downSupply : side == SIDE.UP ? _upSupply : null)?.Text = used.ToString();
+
+    public bool CheckDownUnitCount() => CustomManager.Instance?.GetUnitCount(SIDE.DOWN) > 0;
+
+    public bool CheckUpUnitCount() => CustomManager.Instance?.GetUnitCount(SIDE.UP) > 0;
+
+    public void Dropdown_IndexChanged(int index)
+    {
+        _strip.MakeCardList(MakeCardList(index));
+        GameData.SetCustomNation(index);
+        _strip.Redraw();
+    }
+
+    public void ClearAll() => CustomManager.Instance?.ClearAll();
+
+    public void ClearLeft()
+    {
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        CustomManager.Instance?.ClearDown();
+    }
+
+    public void ClearRight()
+    {
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        CustomManager.Instance?.ClearUp();
+    }
+
+    public void LoadHome()
+    {
+        Navigation.HomeUIMode = HomeUIMode.MainHome;
+        SceneManager.Load(SceneLoader.Home);
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+    }
+
+    public void StartPvE()
+    {
+        if (!CheckDownUnitCount() || !CheckUpUnitCount())
+        {
+            return;
+        }
+
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        CustomManager.Required.StartPvE(int.Parse(_upMoney.Text), int.Parse(_downMoney.Text));
+    }
+
+    public void ViewAdMovie() => _ad.ViewAdMovie();
+
+    public void OnShopPopupUnitPurchased(Notification message) => _strip.Redraw();
+
+    protected override void OnStart()
+    {
+        _flags.Init(GameData.GetCustomNation());
+        _strip.ShowUnits(TIER.S);
+        NotificationCenter.Instance?.AddObserver(OnShopPopupUnitPurchased, "ShopPopup_Unit_Purchased");
+        if (!GameData.IsShowCameraTutorial)
+        {
+            PopupManager.Instance?.CameraTutorialPopup();
+            GameData.IsShowCameraTutorial = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        var (down, up) = (CheckDownUnitCount(), CheckUpUnitCount());
+        _battleBtn.Get<Button>().Interactable = down && up;
+        _battleMask.SetActive(!(down && up));
+        _downResetBtn.Get<Button>().Interactable = down;
+        _upResetBtn.Get<Button>().Interactable = up;
+    }
+
+    protected override void OnDestroyed()
+    {
+        NotificationCenter.Instance?.RemoveObserver(OnShopPopupUnitPurchased);
+        GameObjectPool.Clear();
+    }
+
+    private static void OpenShop(UID uid) => PopupManager.Instance?.ShopPopup(ShopTabOf(uid));
+
+    private void LendEpic()
+    {
+        CustomManager.Instance?.AdMovie = true;
+        RandomEpic.SetRandom();
+        PopupManager.Instance?.OneTimeEpicToastPopup(RandomEpic._epic1);
+        Services.Analytics.AnalyticsCustomEvent.GetEpicChance();
+        if (_strip._tier == TIER.E)
+        {
+            _strip.Redraw();
+        }
+    }
+
+    private SceneObject Layout()
+    {
+        _ad = new EpicAdOffer("CustomAd", LendEpic);
+        var versus = Ui.Row(
+                Theme.Wide,
+                Side(Theme.LowerSide, out _downMoney, out _downSupply).Named("Down"),
+                Ui.Label("VS", Theme.Title.In(Theme.Amber)),
+                Side(Theme.UpperSide, out _upMoney, out _upSupply).Named("Up"))
+            .Named("VS").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
+        var battle = Ui.Stack(
+                Ui.Button("swords", "Battle", Theme.Primary, StartPvE).Named("Battle").Keep(out _battleBtn),
+                Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
+            .Named("BottomRight");
+        var actions = Ui.Column(
+                Theme.Tight,
+                Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("EventAdButton"),
+                Ui.Button("trash", "custom_clear_down", Theme.Blue.Small, ClearLeft).Named("ClearLeft").Keep(out _downResetBtn),
+                Ui.Button("trash", "custom_clear_up", Theme.Danger.Small, ClearRight).Named("ClearRight").Keep(out _upResetBtn),
+                battle)
+            .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
+        var canvas = Ui.Canvas(
+            "Canvas",
+            Ui.TopBar("custom_title", LoadHome, CustomDataListUI.Build()),
+            versus,
+            actions,
+            CardStrip.Build(_strip, hideLocked: false, FlagControl.Build(Dropdown_IndexChanged, out _flags)));
+        return canvas.With(this, _ad, new BackKey(LoadHome));
+    }
+
+    private static SceneObject Side(Color color, out Label money, out Label supply) => Ui.Row(
+        Theme.Tight,
+        Ui.Image(Theme.Disc, color).Size(16),
+        Ui.Amount("coin", "0", Theme.Heading.In(Theme.Amber), out money),
+        Ui.Amount("supply", "0", Theme.Heading, out supply));
+}
