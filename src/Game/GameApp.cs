@@ -1,6 +1,8 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
@@ -28,12 +30,14 @@ public static class GameApp
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
         UnitViews.Register();
+        EffectTemplates.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
+        CombatScene.Register();
         SandboxScenes.Register();
     }
 

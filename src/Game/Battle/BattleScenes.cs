@@ -12,12 +12,20 @@ public static class BattleScenes
     public const string Game = "Game";
     public const string Tactics = "Tactics";
 
+    private const string DestMarkPath = $"Prefabs/{Str.DestMark}";
+
     private const float FieldHalfWidth = 52;
     private const float FieldHalfDepth = 80;
 
     public static void Register()
     {
         Resources.RegisterTemplate($"Prefabs/UI/{Str.CaptureProgress}", () => CaptureProgress.Template.Build());
+
+        // The mark where a unit is sent lies flat under a root that may be turned any way, and goes by itself.
+        if (Resources.Find<Template>(DestMarkPath) is { } mark)
+        {
+            Resources.RegisterTemplate(DestMarkPath, () => new SceneObject(Str.DestMark, mark.Build()).With(new DestMark()));
+        }
         SceneManager.Register(Game, () => Build(BuildGameControls, withFollower: true));
 
         // Orders are given by pointing at the field, so the tactics battle is watched from the rig alone.

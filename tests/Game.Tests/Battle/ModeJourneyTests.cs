@@ -41,6 +41,7 @@ public sealed class ModeJourneyTests
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result", gameSeconds: 300);
         player.Wait(0.5f);
         Assert.Contains(popup.LeftMessage, new[] { Lang.Get("Victory"), Lang.Get("Lose"), Lang.Get("DRAW") });
+        player.Picture("battle-custom-result");
         player.Press("Home");
         player.WaitForScene("Custom");
     });
@@ -101,6 +102,7 @@ public sealed class ModeJourneyTests
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("Victory"), popup.LeftMessage);
         Assert.True(player.Sees("[Attacker]"));
+        player.Picture($"battle-replay-result-{speed}");
         player.Press("Home");
         player.WaitForScene(Navigation.MyBattlesScene);
     });

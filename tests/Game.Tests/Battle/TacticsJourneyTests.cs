@@ -38,6 +38,7 @@ public sealed class TacticsJourneyTests
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);
         Assert.False(player.CanPress("ButtonNext"));
+        player.Picture("battle-tactics-result");
         player.Press("Home");
         player.WaitForScene(SceneLoader.Home);
     });

@@ -32,7 +32,6 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
 
     private readonly TutorialSpotTracker _spot;
     private readonly Label tutorialDesc;
-    private readonly SceneObject soliderUnitButton;
     private readonly SceneObject roundObject;
     private readonly SceneObject coinObject;
     private readonly MyCamera? myCamera;
@@ -40,9 +39,9 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     private Vector2 oldInputPos;
     private bool _moving;
 
-    public CombatGameTutorialManager(TutorialSpotTracker spot, Label desc, SceneObject soldier, SceneObject round, SceneObject coins, MyCamera? camera)
+    public CombatGameTutorialManager(TutorialSpotTracker spot, Label desc, SceneObject round, SceneObject coins, MyCamera? camera)
     {
-        (_spot, tutorialDesc, soliderUnitButton, roundObject, coinObject, myCamera) = (spot, desc, soldier, round, coins, camera);
+        (_spot, tutorialDesc, roundObject, coinObject, myCamera) = (spot, desc, round, coins, camera);
     }
 
     public enum ETutorialStep
@@ -63,6 +62,12 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     public bool isProcessingTutorial { get; private set; }
 
     private SceneObject tutorialObject => _spot.Owner;
+
+    /// <summary>The deck's first soldier, or its first unit.</summary>
+    private static CombatUnitButton? soliderUnitButton =>
+        CombatUI.Instance?.UnitButtons is { Count: > 0 } buttons
+            ? buttons.FirstOrDefault(button => Stat.Find(button._uid) is { _type: UNIT_TYPE.H }) ?? buttons[0]
+            : null;
 
     public bool IsProcessingTutoring() => isProcessingTutorial;
 
@@ -88,14 +93,14 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         switch (currentStep)
         {
             case ETutorialStep.STEP_DESC_SOLDIER:
-                soliderUnitButton.Get<CombatUnitButton>().OnClick();
+                soliderUnitButton?.OnClick();
                 Advance();
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER when gameCombatPve is null:
                 Log.Error("gameCombatPve is null");
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
-                gameCombatPve.OnClick(oldInputPos.X, oldInputPos.Y);
+                gameCombatPve.OnClick(oldInputPos);
                 Advance();
                 break;
             case ETutorialStep.STEP_ACTION_SHOT_CANNON:
@@ -133,13 +138,14 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         }
     }
 
-    /// <summary>Where an object of the field shows, moved sideways by so many interface units.</summary>
-    private static Vector2? ScreenPointOf(SceneObject? item, float offsetX = 0) =>
-        item is not null && Camera.Main?.WorldToScreen(item.Transform.Position) is { Z: > 0 } point
-            ? new Vector2(point.X + (offsetX * Canvas.Scale), point.Y)
-            : null;
+    /// <summary>Where a point of the field shows, moved sideways by so many interface units.</summary>
+    private static Vector2? ScreenPointOf(Vector3? place, float offsetX = 0) =>
+        place is { } world && Camera.Main?.WorldToScreen(world) is { Z: > 0 } point ? new Vector2(point.X + (offsetX * Canvas.Scale), point.Y) : null;
 
-    private static SceneObject? Tagged(string tag) => SceneManager.FindAllWithTag(tag).FirstOrDefault();
+    /// <summary>A headquarters' view carries its side's tag; failing that, the simulated headquarters says where it stands.</summary>
+    private static Vector3? Headquarters(SIDE side) =>
+        SceneManager.FindAllWithTag(side == SIDE.UP ? UpperHqTag : LowerHqTag).FirstOrDefault()?.Transform.Position
+        ?? (GameLogic.GetUnitList(side).Find(unit => unit.Uid == UID.HQ) is { } hq ? Util.ToVector3(hq.Pos) : null);
 
     private void Advance() => Enter(currentStep + 1);
 
@@ -151,23 +157,23 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         {
             case ETutorialStep.STEP_DESC_HQ:
                 Hide();
-                Move(CameraView.Flank, HqView, () => Show("pvp_tutorial_step_desc_hq", ScreenPointOf(Tagged(UpperHqTag)), WideSpot, WideSpot));
+                Move(CameraView.Flank, HqView, () => Show("pvp_tutorial_step_desc_hq", ScreenPointOf(Headquarters(SIDE.UP)), WideSpot, WideSpot));
                 break;
             case ETutorialStep.STEP_DESC_CANNON:
                 Hide();
                 Move(HqView, CannonView, () =>
                 {
                     Log.Info(">>>>>>>>>> process desc cannon");
-                    Show("pvp_tutorial_step_desc_cannon", ScreenPointOf(SceneManager.Find(CannonName)), WideSpot, WideSpot);
+                    Show("pvp_tutorial_step_desc_cannon", ScreenPointOf(SceneManager.Find(CannonName)?.Transform.Position), WideSpot, WideSpot);
                 });
                 break;
             case ETutorialStep.STEP_DESC_SOLDIER:
-                Show("pvp_tutorial_step_desc_soldier", soliderUnitButton.Get<Box>().ScreenRect.Center, WideSpot, WideSpot);
+                Show("pvp_tutorial_step_desc_soldier", soliderUnitButton?.Owner.Get<Box>().ScreenRect.Center, WideSpot, WideSpot);
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
                 Hide();
                 Move(CannonView, SoldierView, () =>
-                    Show("pvp_tutorial_step_action_create_soldier", ScreenPointOf(Tagged(LowerHqTag), SoldierSpotOffset), SmallSpot, SmallSpot));
+                    Show("pvp_tutorial_step_action_create_soldier", ScreenPointOf(Headquarters(SIDE.DOWN), SoldierSpotOffset), SmallSpot, SmallSpot));
                 break;
             case ETutorialStep.STEP_ACTION_SHOT_CANNON:
                 Hide();
