@@ -5,6 +5,7 @@ using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.Campaign;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Sandbox;
@@ -34,6 +35,7 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        WarmarchScene.Register();
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
