@@ -5,6 +5,7 @@ using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(SandboxSeed.Journeys)]
 public sealed class BrowserTests
 {
     private const int Starters = 12;
