@@ -1,9 +1,11 @@
+using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.Sandbox.Browser;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(SandboxSeed.Journeys)]
 public sealed class BrowserTests
 {
     private const int Starters = 12;
@@ -75,13 +77,24 @@ public sealed class BrowserTests
             (new Arena { mapType = 0, nation = 1, version = 6 }, [1, 2, 3]),
             (new Arena { mapType = 0, nation = 1, version = 6 }, new Placement([new(UID.HQ, new d2.Vector(0, 0), 1, SIDE.NONE)], 1).ToBytes(_ => 1)),
         ];
-        foreach (var (arena, data) in unreadable)
+        byte[] Record(int map, NATION down) => new BattleRecord(map, down, NATION.GER, [], [], 1).ToBytes(_ => 1, _ => 1);
+        var replay = new Replay { version = 6 };
+        Func<bool>[] refusals =
+        [
+            .. unreadable.Select(battle => (Func<bool>)(() => SandboxDownload.ReadBattle(battle.Arena, battle.Data) is null)),
+            () => SandboxDownload.ReadReplay(replay, [9, 9]) is null,
+            () => SandboxDownload.ReadReplay(replay, Record(7, NATION.USA)) is null,
+            () => SandboxDownload.ReadReplay(replay, Record(0, NATION.NONE)) is null,
+        ];
+        foreach (var refused in refusals)
         {
-            Assert.Null(SandboxDownload.ReadBattle(arena, data));
+            Assert.True(refused());
             player.WaitForText("This battle cannot be read");
             player.Press("OK");
             player.WaitUntil(() => !PopupManager.IsAnyOpen, "the popup to close");
         }
+
+        Assert.NotNull(SandboxDownload.ReadReplay(replay, Record(4, NATION.SOV)));
 
         Assert.NotNull(SandboxDownload.ReadBattle(new Arena { mapType = 4, nation = 3, version = 6 }, good));
         player.Press("sandbox_tab_popular");
@@ -99,6 +112,36 @@ public sealed class BrowserTests
         player.WaitForText("cannot be reached");
         Assert.Empty(SandboxPlaySceneManager.Required.Items);
         Assert.Equal(0, SandboxData.Instance.currentRecentMatchPage);
+    });
+
+    [Fact]
+    public void OnAFreshInstallAStarterBattleIsOpenedAndAttacked() => Journey.Play(new JourneySetup(), player =>
+    {
+        player.WaitForScene(SceneLoader.Home);
+        GameData.IsShowCameraTutorial = true;
+        SceneLoader.LoadSandboxPlay();
+        player.WaitForScene(Navigation.BrowserScene);
+        player.Press("sandbox_tab_recent");
+        player.WaitForText("Farmyard Picket");
+        player.Press("SandboxBattleItem/Attack");
+        player.WaitForScene(SandboxRoutes.AttackScene);
+        var lobby = player.WaitFor<SandboxGameManager>();
+        player.Frames(2);
+        var defence = Util.FromBytes(MatchInfo._sandboxData!, MatchInfo._sandboxMatch!.version, out _);
+        Assert.Equal(defence.Count, lobby.GetUnitCount(SIDE.UP));
+        Assert.True(lobby.MaxMoney > 0 && player.Sees("#12 - Farmyard Picket"));
+
+        player.Press("Soldier");
+        player.Press(Lang.Get("UNIT_U_Rifle"));
+        player.TapGround(0, -6);
+        player.TapGround(3, -6);
+        Assert.Equal(2, lobby.GetUnitCount(SIDE.DOWN));
+        player.TapGround(3, -6);
+        Assert.Equal(1, lobby.GetUnitCount(SIDE.DOWN));
+        player.Press("BattleStart");
+        player.WaitForScene("Game");
+        Assert.Equal((GAME_MODE.SANDBOX, 1, defence.Count), (MatchInfo._gameMode, MatchInfo.Down._unitInfos.Count, MatchInfo.Up._unitInfos.Count));
+        Assert.Equal(-defence[0].pos._y, MatchInfo.Up._unitInfos[0].pos._y);
     });
 
     private static void ScrollToEnd(Player player)

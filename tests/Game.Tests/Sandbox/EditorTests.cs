@@ -4,6 +4,7 @@ using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(SandboxSeed.Journeys)]
 public sealed class EditorTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(SandboxSeed.Journeys)]
 public sealed class MedalRoadTests
 {
     private const string Host = "SandboxHomeHost";

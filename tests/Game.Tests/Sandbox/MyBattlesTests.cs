@@ -4,6 +4,7 @@ using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(SandboxSeed.Journeys)]
 public sealed class MyBattlesTests
 {
     private const int AttackerLevel = 3;
@@ -45,6 +46,8 @@ public sealed class MyBattlesTests
 
         player.Press("Rename");
         player.Type("BattleName", "Hill 400");
+        player.Wait(1);
+        player.Picture("sandbox-rename-popup");
         player.Press("OK");
         player.WaitUntil(() => player.Sees("Hill 400") && !PopupManager.IsAnyOpen, "the new name");
         Assert.Equal("Hill 400", player.Get<Arena>(done => SandboxNet.GetArena(Me, hill.id, hill.hash, done)).title);
@@ -54,6 +57,8 @@ public sealed class MyBattlesTests
         Assert.True(player.CanPress("BuyExtraSlot"));
         player.Picture("sandbox-my-battles-locked");
         player.Press("BuyExtraSlot");
+        player.Wait(1);
+        player.Picture("sandbox-buy-slot-popup");
         player.Press("Buy");
         player.WaitForText(Lang.Get("Not enough gem."));
         player.Press("OK");
@@ -76,6 +81,10 @@ public sealed class MyBattlesTests
         player.Press("Slot3");
         Assert.True(player.CanPress("CreateNewBattle") && player.Sees("Bonus for your first battle!"));
         player.Picture("sandbox-my-battles-empty");
+        player.Press("CreateNewBattle");
+        player.Wait(1);
+        player.Picture("sandbox-create-popup");
+        player.Press("Cancel");
 
         // The replay fights at the recorded levels, and the watcher's own come back afterwards.
         player.Press("Slot1");

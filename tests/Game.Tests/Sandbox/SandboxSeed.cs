@@ -5,6 +5,9 @@ namespace Bridgehead.Game.Tests.Sandbox;
 /// <summary>Fills a server with battles of other players, and makes the journey's own player again afterwards.</summary>
 public static class SandboxSeed
 {
+    /// <summary>The sandbox's journeys take one after another, so that they leave the machine to the real-time matches.</summary>
+    public const string Journeys = "Sandbox journeys";
+
     public static readonly List<UnitInfo> Defence =
     [
         new(UID.G_MG, new d2.Vector(-600, 2400), 1, SIDE.NONE),

@@ -6,6 +6,7 @@ using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(SandboxSeed.Journeys)]
 public sealed class SharedBattleTests
 {
     private const string Title = "Hill 112";
@@ -78,8 +79,7 @@ public sealed class SharedBattleTests
             player.WaitForScene("Game");
             Assert.Equal(fuel - 1, GameData.FuelCount);
             var deaths = DeathLog.Listen();
-            var result = player.WaitFor<SandboxWinPopup>();
-            player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(result), "the result", gameSeconds: 300);
+            player.RunUntil(() => PopupManager.Required.currentPopupList.Any(popup => popup is SandboxWinPopup), "the result", gameSeconds: 300);
             player.Wait(0.5f);
             player.Press("like");
             player.Wait(1);
@@ -105,8 +105,7 @@ public sealed class SharedBattleTests
             player.WaitForScene("Game");
             Assert.Equal(5, Stat.Get(UID.U_Sherman, false)._level);
             var deaths = DeathLog.Listen();
-            var result = player.WaitFor<SandboxReplayWinPopup>();
-            player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(result), "the replay's end", gameSeconds: 300);
+            player.RunUntil(() => PopupManager.Required.currentPopupList.Any(popup => popup is SandboxReplayWinPopup), "the replay's end", gameSeconds: 300);
             Assert.Equal(expected, deaths.ToString());
             player.Press("Home");
             player.WaitForScene(Navigation.MyBattlesScene);

@@ -11,9 +11,10 @@ public static class SandboxGameLobbyScene
     private static IEnumerable<SceneObject> Build()
     {
         var bars = Ui.Canvas("LevelBars", -1);
-        var manager = SandboxGameManager.Create(bars);
+        SandboxGameManager? manager = null;
+        var field = SetUpField.Build(point => manager?.AddUnit(point), out var framing, out var maps);
+        manager = SandboxGameManager.Create(bars, maps);
         var canvas = SandboxGameUI.Build();
-        var field = SetUpField.Build(manager.MapNo, manager.AddUnit, out var framing);
         framing.Stretch = (36, -60, 60);
         return [new SceneObject(nameof(SandboxGameManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }

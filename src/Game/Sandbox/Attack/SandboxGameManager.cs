@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.SetUp;
 
 namespace Bridgehead.Game.Sandbox.Attack;
@@ -28,8 +29,6 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
 
     public Arena? Battle => MatchInfo._sandboxMatch;
 
-    public int MapNo => Battle?.mapType ?? 0;
-
     public List<UnitInfoObj> _downUnitInfoObj => _down.List;
 
     public List<UnitInfoObj> _upUnitInfoObj => _up.List;
@@ -46,12 +45,13 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         return ((int)(coin * factor), (int)(supply * factor));
     }
 
-    public static SandboxGameManager Create(SceneObject barParent)
+    public static SandboxGameManager Create(SceneObject barParent, MapLoader maps)
     {
         Initializer.Awake();
         Initializer.Init();
         MatchInfo.ClearAnalyticsData();
         RandomEpic.Clear();
+        maps.Init(Common.SandboxFormat.MapOf(MatchInfo._sandboxMatch?.mapType ?? 0));
         d2.Grid.Create(VIEW_CONSTANT.MinXSimBig, VIEW_CONSTANT.MinYSimBig);
         return new SandboxGameManager
         {
@@ -122,7 +122,6 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         MatchInfo.Down.Init(PLAYER_MODE.AI, 0, "name1", 10, myNation, attack);
         MatchInfo.Up.Init(PLAYER_MODE.AI, 1, "name2", 10, (NATION)battle.nation, defence);
         MatchInfo.Setting(GAME_MODE.SANDBOX, SIDE.DOWN, _gameMode == DefenseMode);
-        MatchInfo._mapNo = MapNo;
         SceneManager.Load("Game");
     }
 

@@ -11,12 +11,11 @@ public static class SandboxLobbyScene
     private static IEnumerable<SceneObject> Build()
     {
         var bars = Ui.Canvas("LevelBars", -1);
-        var manager = SandboxManager.Create(bars);
+        SandboxManager? manager = null;
+        var field = SetUpField.Build(point => manager?.AddUnit(point), out var framing, out var maps);
+        manager = SandboxManager.Create(bars, maps);
         var canvas = SandboxUI.Build();
-        var field = SetUpField.Build(MatchInfo._mapNo, manager.AddUnit, out var framing);
         framing.Stretch = (36, -40, 70);
-
-        // The screen shows the map itself, so that its arrows can change it.
-        return [new SceneObject(nameof(SandboxManager)).With(manager), bars, field[1], canvas, SceneKit.Build(canvas)];
+        return [new SceneObject(nameof(SandboxManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }
 }

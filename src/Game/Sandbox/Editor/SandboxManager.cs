@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Services.Web;
 using Bridgehead.Game.SetUp;
@@ -22,13 +23,13 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
 
     private static string Me => SandboxCommon.GetSandboxUID();
 
-    public static SandboxManager Create(SceneObject barParent)
+    public static SandboxManager Create(SceneObject barParent, MapLoader maps)
     {
         Initializer.Awake();
         Initializer.Init();
         MatchInfo.ClearAnalyticsData();
         RandomEpic.Clear();
-        MatchInfo._mapNo = SandboxFormat.MapOf(SandboxCommon.GetMapNoCache(SandboxCommon.GetId()));
+        maps.Init(SandboxFormat.MapOf(SandboxCommon.GetMapNoCache(SandboxCommon.GetId())));
         SandboxTiles.CreateField();
         return new SandboxManager { _up = new PlacedPieces(barParent, oppositeProps: false, colorInverse: true) };
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.SetUp;
 
@@ -24,8 +25,6 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     private SceneObject defenseCheckbox = null!;
     private TabBar difficultyTabButtons = null!;
     private FlagControl flagControl = null!;
-    private SceneObject? _map;
-    private int _shownMap = -1;
     private int _salaryMoney;
     private int _salarySupply;
     private UID _selected;
@@ -123,22 +122,22 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     /// <summary>The arrows beside the map's name: the next or the previous map, keeping the pieces.</summary>
     public void ChangeMap(int step)
     {
-        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
-        ShowMap((MatchInfo._mapNo + step + Placement.MapCount) % Placement.MapCount);
+        if (step > 0)
+        {
+            MapLoader.Instance?.Next();
+        }
+        else
+        {
+            MapLoader.Instance?.Prev();
+        }
+
+        ShowMapName();
     }
 
     public void ShowMap(int mapNo)
     {
-        MatchInfo._mapNo = mapNo;
-        _mapName.Text = Lang.Get(Common.SandboxPictures.MapName(mapNo));
-        if (mapNo == _shownMap)
-        {
-            return;
-        }
-
-        _map?.Destroy();
-        _shownMap = mapNo;
-        _map = SceneManager.Add(SetUpField.Map(mapNo));
+        MapLoader.Instance?.Init(mapNo);
+        ShowMapName();
     }
 
     public void ClearAll() => SandboxManager.Instance?.ClearAll();
@@ -194,6 +193,8 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     }
 
     protected override void OnDestroyed() => GameObjectPool.Clear();
+
+    private void ShowMapName() => _mapName.Text = Lang.Get(Common.SandboxPictures.MapName(MatchInfo._mapNo));
 
     private void UpdatePlayerSalary()
     {
