@@ -12,7 +12,6 @@ using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Menus.Stats;
 using Bridgehead.Game.Sandbox;
 using Bridgehead.Game.Sandbox.Home;
-using Bridgehead.Game.Sandbox;
 
 namespace Bridgehead.Game;
 
