@@ -13,15 +13,11 @@ public sealed class SandboxHomeManager : SceneSingleton<SandboxHomeManager>
         SceneLoader.AsyncLoadSandboxLobby();
     }
 
-    /// <summary>A player who enters the sandbox without a name is asked for one, since every battle and attack carries it.</summary>
+    // A nameless player is asked for a name by the home screen once the backend has answered: asking here, with the
+    // backend out of reach, would hold the player in a popup that cannot be closed and whose answer cannot be saved.
     protected override void OnStart()
     {
         Initializer.Init();
-        if (SandboxCommon.GetSandboxUserName().Length == 0)
-        {
-            PopupManager.Instance?.SandboxUserNamePopup("", showCloseButton: false);
-        }
-
         if (!SandboxSlots.IsListLoaded)
         {
             Services.Web.SandboxData.Instance.RefreshBattleData();
