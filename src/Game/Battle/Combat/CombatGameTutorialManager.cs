@@ -11,7 +11,8 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
 {
     public const string UpperHqTag = "HQ(UP)";
     public const string LowerHqTag = "HQ(DOWN)";
-    public const string CannonName = "Cannon(Clone)";
+    /// <summary>The capturable cannon's view, which the battle's pool names after its template.</summary>
+    public const string CannonName = nameof(UID.Cannon);
 
     private const float MoveSeconds = 1;
     private const float CannonWaitSeconds = 6;
