@@ -1,5 +1,7 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.DevTools;
+using Bridgehead.Game.DevTools.Editors;
 using Bridgehead.Game.Home;
 
 namespace Bridgehead.Game;
@@ -25,6 +27,8 @@ public static class GameApp
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
+        EditorScenes.Register();
+        TimeTesterScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>
