@@ -26,17 +26,17 @@ public static class TimeTesterScene
             Ui.Row(
                 Theme.Gap,
                 Ui.Icon("clock", 40, Theme.Brass),
-                Ui.Text(Address(), Theme.Heading.Left).Named("Server").Grow(),
+                Ui.Text(Address(), Theme.Heading.Left).Named("Server").Grow().Keep(out Label server),
                 Ui.Button("clock", "time_test_ask", Theme.Primary, tester.StartTimeTest).Named("Ask")),
             Ui.Stack(empty, Ui.Scroll(lines).Fill()).Named("Log").On(Theme.Well).Padding(Theme.Gap).Height(LogHeight))
             .StretchChildren().Width(PanelWidth).Anchored(Anchor.Center, new Insets(0, Theme.TopBarHeight, 0, 0));
 
         var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), Ui.TopBar("time_test_title", SceneLoader.LoadHome), panel)
-            .With(tester, new BackKey(SceneLoader.LoadHome));
+            .With(tester, new BackKey(SceneLoader.LoadHome), new AddressLine(server));
         return [canvas, SceneKit.Build(canvas)];
     }
 
-    private static string Address() => $"{MatchInfo._gameIp}:{MatchInfo._timePort.ToString(CultureInfo.InvariantCulture)}";
+    internal static string Address() => $"{MatchInfo._gameIp}:{MatchInfo._timePort.ToString(CultureInfo.InvariantCulture)}";
 
     /// <summary>The newest line first, with the hour it came and, for a time, the date that the server's seconds make.</summary>
     private static void Show(SceneObject lines, SceneObject empty, string line)

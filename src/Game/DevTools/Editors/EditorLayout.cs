@@ -22,13 +22,13 @@ internal sealed class EditorLayout
 
     public EditorLayout(EditorScreen screen)
     {
-        var (title, nameCaption) = screen.Captions;
+        var (title, nameCaption, nameHint) = screen.Captions;
         SceneObject[] mirror = screen.Mirrors ? [Ui.Toggle("editor_mirror", isOn: false, on => MirrorOn = on).Named("Toggle")] : [];
         var top = Ui.Row(
             Theme.Gap,
             [
                 Ui.IconButton("home", Theme.Plain, SceneLoader.LoadHome).Named("Back"),
-                Captioned(nameCaption, Ui.Field("editor_name_hint", NameLength).Named("Stage").Width(NameWidth).Keep(out TextField stage)),
+                Captioned(nameCaption, Ui.Field(nameHint, NameLength).Named("Stage").Width(NameWidth).Keep(out TextField stage)),
                 Captioned("editor_nation", Ui.Dropdown(NationOptions, screen.Dropdown_IndexChanged).Width(NationWidth).Keep(out Dropdown nation)),
                 Captioned("editor_salary", NumberField("Salary", NumberWidth, out var salary)),
                 Captioned("editor_map", NumberField("MapNo", MapWidth, out var mapNo)),

@@ -43,8 +43,8 @@ public abstract class EditorScreen : Component
     /// <summary>The last line on the note line.</summary>
     public string Note => Layout.Note.Text;
 
-    /// <summary>The title key of the editor, and the caption key of its name field.</summary>
-    public abstract (string Title, string NameCaption) Captions { get; }
+    /// <summary>The title key of the editor, and the caption and hint keys of its name field.</summary>
+    public abstract (string Title, string NameCaption, string NameHint) Captions { get; }
 
     /// <summary>Whether it offers to place every piece a second time, mirrored through the centre.</summary>
     public virtual bool Mirrors => false;

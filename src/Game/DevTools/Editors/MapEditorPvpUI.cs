@@ -8,7 +8,7 @@ namespace Bridgehead.Game.DevTools.Editors;
 /// </summary>
 public sealed class MapEditorPvpUI(MapEditorPvpManager manager) : EditorScreen(manager)
 {
-    public override (string Title, string NameCaption) Captions => ("editor_map_title", "editor_map_file");
+    public override (string Title, string NameCaption, string NameHint) Captions => ("editor_map_title", "editor_map_file", "editor_number_hint");
 
     public override bool Mirrors => true;
 

@@ -6,7 +6,7 @@ namespace Bridgehead.Game.DevTools.Editors;
 /// <summary>The stage editor's screen: a nation's units and the scenery as cards, and a stage with its gold and supply.</summary>
 public sealed partial class TestLobbyUI(TestLobbyManager manager) : EditorScreen(manager)
 {
-    public override (string Title, string NameCaption) Captions => ("editor_stage_title", "editor_stage");
+    public override (string Title, string NameCaption, string NameHint) Captions => ("editor_stage_title", "editor_stage", "editor_stage_hint");
 
     /// <summary>A nation's units that can be placed, and every obstacle.</summary>
     public override void MakeCardList(string nationPrefix) => SetCards(Enum.GetValues<UID>().Where(uid =>
