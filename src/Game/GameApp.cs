@@ -3,6 +3,7 @@ using Bridgehead.Art.Sounds;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.Lobby;
 
 namespace Bridgehead.Game;
 
@@ -29,6 +30,7 @@ public static class GameApp
         HomeScene.Register();
         EditorScenes.Register();
         TimeTesterScene.Register();
+        LobbyScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

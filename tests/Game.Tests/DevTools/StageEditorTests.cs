@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bridgehead.Game.DevTools.Editors;
+using Bridgehead.Game.SetUp;
 using Bridgehead.Simulation.IO;
 using stage;
 

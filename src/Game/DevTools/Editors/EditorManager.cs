@@ -1,4 +1,5 @@
 using Bridgehead.Art.Maps;
+using Bridgehead.Game.SetUp;
 using stage;
 using UnitInfo = Bridgehead.Protocol.Placements.UnitInfo;
 
@@ -12,11 +13,14 @@ public abstract class EditorManager(bool bigField) : Component
 {
     private const float CellMiddle = 0.5f;
 
+    /// <summary>The side whose units face straight up the field, as the models are built.</summary>
+    private const SIDE Unturned = SIDE.DOWN;
+
     /// <summary>One map is shown at a time, picked by the screen's map number.</summary>
     protected readonly SceneObject[] _maps = MapArt.BuildAll(bigField);
 
-    /// <summary>The placed pieces, in placing order.</summary>
-    protected readonly List<UnitInfoObj> _unitInfoObjs = [];
+    /// <summary>The placed pieces, in placing order: still models, level 1 and of no side.</summary>
+    protected readonly PlacedPieces _unitInfoObjs = new(barParent: null, oppositeProps: false) { ShowsLevelBars = false };
 
     /// <summary>The spawn rectangles, in drawing order; each object carries a <see cref="SpawnPoint"/>.</summary>
     protected readonly List<UnitInfoObj> _spawnPointObjs = [];
@@ -29,7 +33,7 @@ public abstract class EditorManager(bool bigField) : Component
     /// <summary>The folder of the files, under the game's data.</summary>
     public abstract string Folder { get; }
 
-    public IReadOnlyList<UnitInfoObj> Pieces => _unitInfoObjs;
+    public IReadOnlyList<UnitInfoObj> Pieces => _unitInfoObjs.Pieces;
 
     public IReadOnlyList<UnitInfoObj> SpawnRectangles => _spawnPointObjs;
 
@@ -45,10 +49,8 @@ public abstract class EditorManager(bool bigField) : Component
     public void AddUnit(UID uid, Vector3 point)
     {
         var cell = Snap(point);
-        if (_unitInfoObjs.FindIndex(piece => piece.CheckInRect(cell)) is var hit and >= 0)
+        if (_unitInfoObjs.RemoveAt(cell))
         {
-            _unitInfoObjs[hit].obj.Destroy();
-            _unitInfoObjs.RemoveAt(hit);
             UpdateTotals();
             return;
         }
@@ -56,18 +58,16 @@ public abstract class EditorManager(bool bigField) : Component
         LoadUnit(uid, cell);
     }
 
-    /// <summary>Stands a unit's model at a point, where it only stands and is counted.</summary>
+    /// <summary>Stands a unit's model at a point, unturned, where it only stands and is counted.</summary>
     public void LoadUnit(UID uid, Vector3 point)
     {
-        if (Res.GetPrefab(uid) is not { } template)
+        if (Res.GetPrefab(uid) is null)
         {
             Log.Error($">>>>> no template for {uid}");
             return;
         }
 
-        var model = template.Build().At(point);
-        StandStill(model);
-        _unitInfoObjs.Add(new UnitInfoObj(uid, Util.ToD2Vector(point), Owner.AddChild(model)));
+        StandStill(_unitInfoObjs.Place(uid, point, Unturned, hittable: false).obj);
         UpdateTotals();
     }
 
@@ -88,15 +88,13 @@ public abstract class EditorManager(bool bigField) : Component
 
     public void LoadSpawnPoint(Vector3 min, Vector3 max)
     {
-        var marker = Owner.AddChild(SpawnPoint.Build());
-        marker.Get<SpawnPoint>().Init(min, max, redColor: true);
-        _spawnPointObjs.Add(new UnitInfoObj(UID.SpawnPoint, new d2.Vector(0, 0), marker));
+        var marker = SpawnPoint.Make(min, max, redColor: true, Owner);
+        _spawnPointObjs.Add(new UnitInfoObj(UID.SpawnPoint, new d2.Vector(0, 0), marker.Owner));
     }
 
     /// <summary>Removes every piece. Spawn rectangles stay.</summary>
     public void ClearAll()
     {
-        _unitInfoObjs.ForEach(piece => piece.obj.Destroy());
         _unitInfoObjs.Clear();
         UpdateTotals();
     }
@@ -116,7 +114,7 @@ public abstract class EditorManager(bool bigField) : Component
     }
 
     /// <summary>The pieces as placements: level 1, no side.</summary>
-    public List<UnitInfo> GetUnitInfos() => [.. _unitInfoObjs.Select(piece => new UnitInfo(piece.uid, piece.pos, 1, SIDE.NONE))];
+    public List<UnitInfo> GetUnitInfos() => _unitInfoObjs.ToUnitInfos(piece => new UnitInfo(piece.uid, piece.pos, 1, SIDE.NONE));
 
     /// <summary>The screen whose map number and totals this field follows.</summary>
     internal void Attach(EditorScreen screen) => _screen = screen;
@@ -127,7 +125,7 @@ public abstract class EditorManager(bool bigField) : Component
         no = no,
         nation = (int)nation,
         salary = salary,
-        unitInfos = [.. _unitInfoObjs.Select(piece => new stage.UnitInfo { uid = (int)piece.uid, x = piece.pos._x, y = piece.pos._y })],
+        unitInfos = [.. _unitInfoObjs.Pieces.Select(piece => new stage.UnitInfo { uid = (int)piece.uid, x = piece.pos._x, y = piece.pos._y })],
         spawnInfos = [.. _spawnPointObjs.Select(area => area.obj.Get<SpawnPoint>()).Select(Bounds)],
         mapNo = mapNo,
         supply = supply,
@@ -170,7 +168,5 @@ public abstract class EditorManager(bool bigField) : Component
         }
     }
 
-    private void UpdateTotals() => Screen.ShowTotals(
-        _unitInfoObjs.Sum(piece => Stat.Get(piece.uid, false)._coin),
-        _unitInfoObjs.Sum(piece => Stat.Get(piece.uid, false)._supply));
+    private void UpdateTotals() => Screen.ShowTotals(_unitInfoObjs.Coin, _unitInfoObjs.Supply);
 }

@@ -1,0 +1,35 @@
+using Bridgehead.Game.SetUp;
+
+namespace Bridgehead.Game.Menus.Lobby;
+
+/// <summary>The scene where a campaign level's army is placed.</summary>
+public static class LobbyScene
+{
+    public const string Name = "Lobby";
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var bars = Ui.Canvas("LevelBars", -1);
+        var manager = LobbyManager.Create(bars);
+        var canvas = LobbyUI.Build(manager);
+        var field = SetUpField.Build(manager.MapNo, manager.AddUnit, out var framing);
+        framing.Stretch = LobbyFraming(manager);
+        return [new SceneObject(nameof(LobbyManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
+    }
+
+    /// <summary>From the near edge of the player's areas to the far edge of the enemy.</summary>
+    private static (float, float, float) LobbyFraming(LobbyManager manager)
+    {
+        var points = manager.SpawnPoints.SelectMany(area => new[] { area._min, area._max })
+            .Concat(manager.OpponentObjects.Select(unit => unit.Transform.Position)).ToList();
+        if (points.Count == 0)
+        {
+            return (30, -40, 40);
+        }
+
+        var halfWidth = points.Max(point => MathF.Abs(point.X)) + 4;
+        return (halfWidth, points.Min(point => point.Z) - 2, points.Max(point => point.Z) + 4);
+    }
+}

@@ -1,0 +1,266 @@
+using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.SetUp;
+
+namespace Bridgehead.Game.Menus.Lobby;
+
+/// <summary>
+/// The lobby's screen: the gold and supply left, the level arrows, the unit cards, the battle and clear buttons, the lock over a
+/// level not yet open, the advertisement that lends an elite unit, and the fuel that a start costs.
+/// </summary>
+public sealed class LobbyUI : SceneSingleton<LobbyUI>
+{
+    private const float FuelEffectSeconds = 1;
+    private const float FuelFadeStart = 0.8f;
+
+    private readonly CardStrip _strip;
+    private Label _gold = null!;
+    private Label _supply = null!;
+    private Label AdMoney = null!;
+    private Label fuelCountText = null!;
+    private SceneObject _battleBtn = null!;
+    private SceneObject _battleMask = null!;
+    private SceneObject _resetBtn = null!;
+    private SceneObject _lock = null!;
+    private SceneObject fuelEffectStartObject = null!;
+    private PopupMessage _popupMessage = null!;
+    private FlagControl _flags = null!;
+    private LevelControl _levelControl = null!;
+    private EpicAdOffer _ad = null!;
+    private SceneObject? _map;
+    private int _mapNo = -1;
+    private bool effectAnimation;
+
+    private LobbyUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E) { Remaining = () => LobbyManager.Instance?.CurrentMoney ?? 0 };
+
+    public LevelType levelType { get; private set; }
+
+    public UID? Selected => _strip.Selected;
+
+    public CardStrip Cards => _strip;
+
+    public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
+
+    public static SceneObject Build(LobbyManager manager)
+    {
+        var screen = new LobbyUI();
+        return screen.Layout(manager);
+    }
+
+    public UID GetSelected() => _strip.Selected;
+
+    public void InitializeMoneyAndAd()
+    {
+        UpdateMoney(0);
+        UpdateSupply(0);
+        UpdateAdMoney();
+        fuelCountText.Text = FuelCost().ToString();
+        SetLockUI();
+    }
+
+    public void UpdateMoney(int used) => _gold.Text = Util.Thousands((LobbyManager.Instance?.MaxMoney ?? 0) - used);
+
+    public void UpdateSupply(int used) => _supply.Text = Util.Thousands((LobbyManager.Instance?.MaxSupply ?? 0) - used);
+
+    public void UpdateButtonSatus()
+    {
+        var ready = CheckUnitCount() && CheckLevel() && !effectAnimation;
+        SetBattleButton(ready);
+        _resetBtn.Get<Button>().Interactable = CheckUnitCount();
+    }
+
+    public bool CheckLevel() => GameData.GetLastLevel(levelType) + 1 >= GameData.GetCurrentLevel(levelType);
+
+    public bool CheckUnitCount() => LobbyManager.Instance?.GetMyUnitCount() > 0;
+
+    public void SetLockUI() => _lock.SetActive(!CheckLevel());
+
+    public void ShowPopupMessage(string text, string icon) => _popupMessage.Set(text, icon, 2);
+
+    public void Dropdown_IndexChanged(int index)
+    {
+        _strip.MakeCardList(CardRules.NationUnits(index));
+        GameData.SetLevelNation(index);
+        _strip.ShowUnits(_strip._tier);
+    }
+
+    /// <summary>Shows the field of the stage's map, when it is not shown already.</summary>
+    public void ShowMap(int mapNo)
+    {
+        if (mapNo == _mapNo)
+        {
+            return;
+        }
+
+        _map?.Destroy();
+        _mapNo = mapNo;
+        _map = SceneManager.Add(SetUpField.Map(mapNo));
+    }
+
+    public void ClearAll()
+    {
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        LobbyManager.Instance?.ClearAll();
+    }
+
+    public void LoadHome()
+    {
+        SceneManager.Load("Warmarch");
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+    }
+
+    public void ViewAdMovie() => _ad.ViewAdMovie();
+
+    public void UpdateAdMoney() => AdMoney.Text = "+ " + Util.Thousands((int)Math.Round((LobbyManager.Instance?.MaxMoney ?? 0) * LobbyManager.AdMovieMoney));
+
+    /// <summary>The battle button: takes the level's fuel and asks the server to open the match.</summary>
+    public void StartPvE()
+    {
+        if (!CheckUnitCount() || !CheckLevel() || effectAnimation)
+        {
+            return;
+        }
+
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        var record = WarmarchData.Get(GameData.GetCurrentLevel(levelType), levelType);
+        if (!LevelFuel.Use(record?.fuel ?? 0))
+        {
+            ShowPopupMessage(Lang.Get("Not Enough Fuel"), "icon_nofuel");
+            return;
+        }
+
+        SetBattleButton(false);
+        Run(SandboxNet.MatchStart(1, SandboxCommon.GetSandboxUID(), record?.map ?? "", SandboxCommon.sessionToken, MatchStartCallback));
+    }
+
+    public void MatchStartCallback(string code, UserInfo? user)
+    {
+        if (code != "200" || user is null)
+        {
+            Log.Error(">>>>> MatchStartCallback error:" + code);
+            PopupManager.Instance?.ServerErrorPopup(code);
+            UpdateButtonSatus();
+            return;
+        }
+
+        Log.Info(">>>>> MatchStartCallback Success");
+        GameData.SyncProperty(user);
+        Run(FuelUseEffect());
+    }
+
+    /// <summary>The level arrows chose another level.</summary>
+    public void LevelChanged()
+    {
+        InitializeMoneyAndAd();
+        _ad.Reset();
+        UpdateButtonSatus();
+    }
+
+    protected override void OnStart()
+    {
+        effectAnimation = false;
+        levelType = GameData.LastLevelType;
+        _flags.Init(GameData.GetLevelNation());
+        _strip.ShowUnits(TIER.S);
+        SetBattleButton(false);
+        _resetBtn.Get<Button>().Interactable = false;
+        InitializeMoneyAndAd();
+        ShowMap(LobbyManager.Instance?.MapNo ?? 0);
+        if (!GameData.IsShowCameraTutorial)
+        {
+            PopupManager.Instance?.CameraTutorialPopup();
+            GameData.IsShowCameraTutorial = true;
+        }
+
+        if (LobbyManager.Instance?.Stage is null)
+        {
+            Run(StageMissing());
+        }
+    }
+
+    protected override void OnDestroyed() => GameObjectPool.Clear();
+
+    private static int FuelCost() => WarmarchData.Get(GameData.GetCurrentLevel(GameData.LastLevelType), GameData.LastLevelType)?.fuel ?? 0;
+
+    private void SetBattleButton(bool enabled)
+    {
+        _battleBtn.Get<Button>().Interactable = enabled;
+        _battleMask.SetActive(!enabled);
+    }
+
+    private void LendEpic()
+    {
+        LobbyManager.Instance?.AdMovie = true;
+        RandomEpic.SetRandom((NATION)(GameData.GetLevelNation() + 1));
+        PopupManager.Instance?.OneTimeEpicToastPopup(RandomEpic._epic1);
+        if (_strip._tier == TIER.E)
+        {
+            _strip.Redraw();
+        }
+    }
+
+    private IEnumerator<Wait> FuelUseEffect()
+    {
+        if (effectAnimation)
+        {
+            yield break;
+        }
+
+        effectAnimation = true;
+        GameUISound.Instance?.PlaySound(EUISound.CollectFuel);
+        var effect = Lobby.FuelUseEffect.Show(fuelEffectStartObject, FuelCost());
+        yield return Wait.Seconds(FuelFadeStart);
+        effect.Fade(FuelEffectSeconds - FuelFadeStart);
+        yield return Wait.Seconds(FuelEffectSeconds - FuelFadeStart);
+        LobbyManager.Instance?.StartPvE((NATION)(_flags.Selected + 1));
+        effectAnimation = false;
+        yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> StageMissing()
+    {
+        yield return Wait.Frame;
+        PopupManager.Instance?.MessageAlertPopup(Lang.Get("lobby_stage_missing"));
+        yield return Wait.Frame;
+        while (PopupManager.IsAnyOpen)
+        {
+            yield return Wait.Frame;
+        }
+
+        SceneManager.Load("Warmarch");
+    }
+
+    private SceneObject Layout(LobbyManager manager)
+    {
+        _ad = new EpicAdOffer("LobbyAd", LendEpic);
+        var flags = FlagControl.Build(Dropdown_IndexChanged, out _flags);
+        var budget = Ui.Row(
+                Theme.Wide,
+                Ui.Amount("coin", "", Theme.Heading.In(Theme.Amber), out _gold).Named("Gold"),
+                Ui.Amount("supply", "", Theme.Heading, out _supply).Named("Supply"),
+                Ui.Text("", Theme.Small.In(Theme.Good)).Named("AdMoney").Keep(out AdMoney))
+            .Named("LevelNSalary").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
+        var battle = Ui.Stack(
+                Ui.Button(Theme.Primary, StartPvE, Ui.Label("Battle", Theme.Primary.Text), Ui.Amount("fuel", "", Theme.Primary.Text, out fuelCountText)).Named("Battle")
+                    .Keep(out _battleBtn),
+                Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
+            .Named("BottomRight").Keep(out fuelEffectStartObject);
+        var actions = Ui.Column(
+                Theme.Tight,
+                Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("AdButton"),
+                Ui.Button("trash", "Clear", Theme.Plain.Small, ClearAll).Named("ButtonClear").Keep(out _resetBtn),
+                battle)
+            .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
+        var locked = Ui.Row(Theme.Tight, Ui.Icon("lock"), Ui.Label("lobby_level_locked", Theme.Heading)).Named("Lock").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap)
+            .Anchored(Anchor.Center).Inactive().Keep(out _lock);
+        var top = Ui.TopBar("Lobby", LoadHome, LevelControl.Build(manager, this, out _levelControl), Ui.Amount("fuel", GameData.FuelCount.ToString(), Theme.Heading, out _));
+        var canvas = Ui.Canvas(
+            "Canvas",
+            top,
+            budget,
+            actions,
+            locked,
+            CardStrip.Build(_strip, hideLocked: false, flags),
+            PopupMessage.Build(out _popupMessage).Named("PopupMessageWindow"));
+        return canvas.With(this, _ad, new BackKey(LoadHome));
+    }
+}
