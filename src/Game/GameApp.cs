@@ -1,8 +1,10 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
+using Bridgehead.Game.Battle;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
 using Bridgehead.Game.Home;
+using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
 
 namespace Bridgehead.Game;
@@ -31,6 +33,8 @@ public static class GameApp
         EditorScenes.Register();
         TimeTesterScene.Register();
         LobbyScene.Register();
+        BattleScenes.Register();
+        CombatDeckScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

@@ -73,6 +73,9 @@ public sealed class UnitCard : Component
 
     public void SetElite(bool elite) => _sky.Sprite = elite ? EliteSky : Sky;
 
+    /// <summary>Greys the picture of a unit that cannot be had just now.</summary>
+    public void SetGrey(bool grey) => _picture.Grey = grey;
+
     public void SetLocked(bool locked) => _lock.SetActive(locked);
 
     public void SetSelected(bool selected) => _selection.SetActive(selected);

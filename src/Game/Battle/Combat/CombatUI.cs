@@ -1,0 +1,155 @@
+namespace Bridgehead.Game.Battle.Combat;
+
+/// <summary>
+/// The head-up display of a combat match: both players with their headquarters' health, the clock, the payout rounds,
+/// the player's coins and deck, the units waiting to enter, and the match's messages.
+/// </summary>
+public sealed partial class CombatUI : SceneSingleton<CombatUI>
+{
+    public const int LastExitRound = 5;
+
+    private const int StepsPerSecond = 25;
+    private const int StepsPerMinute = 1500;
+    private const int RoundSeconds = VIEW_CONSTANT.COMBAT_COIN_SEC;
+    private const string RecordFormat = "<color=#FFB400>{0}</color> {1} <color=#FFB400>{2}</color> {3} <color=#FFB400>{4}</color> {5}";
+
+    private readonly Parts _parts;
+    private UID _selected;
+    private int _curMoney;
+
+    private CombatUI(Parts parts) => _parts = parts;
+
+    public UID Selected => _selected;
+
+    public int CurrentMoney => _curMoney;
+
+    public IReadOnlyList<CombatUnitButton> UnitButtons => _parts.UnitButtons;
+
+    /// <summary>Whether the way back to the deck stands on screen after a failed match.</summary>
+    public bool IsShowingFailure => _parts.Failure.Active;
+
+    public void Select(UID uid) => _selected = uid;
+
+    public void SetMoney(SIDE side, int money)
+    {
+        if (side == MatchInfo._mySide)
+        {
+            _curMoney = money;
+            _parts.Coins.Text = Util.Thousands(money);
+        }
+    }
+
+    /// <summary>The ring runs down through a payout round; the seconds count from 30 to 1.</summary>
+    public void SetReinforcement(int totalFrame, int remainFrame)
+    {
+        _parts.Circle.FillAmount = totalFrame == 0 ? 0 : 1 - (remainFrame / (float)totalFrame);
+        _parts.Seconds.Text = $"{RoundSeconds - (remainFrame / StepsPerSecond)}";
+    }
+
+    public void ShowMessage(string message)
+    {
+        _parts.Message.Text = message;
+        _parts.MessagePlate.SetActive(true);
+    }
+
+    public void HideMessage() => _parts.MessagePlate.SetActive(false);
+
+    public void ShowTimedMessage(string message) => _parts.Timed.Show(message);
+
+    /// <summary>Names the player who took a capturable gun, in the colour of that player's side.</summary>
+    public void ShowCannonCaptureMessage(SIDE side)
+    {
+        var player = side == MatchInfo._mySide ? MatchInfo.Me : MatchInfo.Opponent;
+        var color = side == SIDE.UP ? "#ff0000" : "#0000ff";
+        ShowTimedMessage(Lang.Get("cannon_status_desc")
+            .Replace("{name}", $"<color={color}>{Markup.Escape(player._name)}</color>", StringComparison.Ordinal)
+            .Replace("{color_start}", "<color=#ffff00>", StringComparison.Ordinal)
+            .Replace("{color_end}", "</color>", StringComparison.Ordinal));
+    }
+
+    /// <summary>A failed match ends with its reason and the way back to the deck, whatever the round.</summary>
+    public void ShowFailure(string message)
+    {
+        HideMessage();
+        _parts.FailureText.Text = message;
+        _parts.Failure.SetActive(true);
+        _parts.Exit.SetActive(false);
+    }
+
+    /// <summary>The text with which the mode ended the match: "YOU WIN", "YOU LOSE" or "DRAW".</summary>
+    public string EndMessage { get; private set; } = "";
+
+    /// <summary>The result popup of a combat match reads the outcome itself; the text is kept for it.</summary>
+    public void End(string message) => EndMessage = message;
+
+    public void SetHP(SIDE side, int totalHP, int hp) =>
+        (side == SIDE.DOWN ? _parts.DownHp : _parts.UpHp).FillAmount = totalHP <= 0 ? 0 : Math.Clamp(hp / (float)totalHP, 0, 1);
+
+    public void SetNextGoldInfo(int gold) => _parts.NextGold.Text = "+" + Util.Thousands(gold);
+
+    public void SetNextFinishedInfo() => _parts.NextGold.Text = Lang.Get("Finished");
+
+    public void SetRoundInfo(int curRound, int totalround)
+    {
+        _parts.Round.Text = $"{curRound}<color=#FFB400>/{totalround}</color>";
+        _parts.Exit.SetActive(curRound < LastExitRound && !IsShowingFailure);
+    }
+
+    public void EnqueueUnit(UID uid) => GameObjectPool.Instantiate(UnitQueueItem.Template, _parts.Queue).Get<UnitQueueItem>().Set(uid, SIDE.DOWN);
+
+    /// <summary>The oldest waiting unit has entered.</summary>
+    public void DequeueUnit(UID uid)
+    {
+        if (_parts.Queue.Children.FirstOrDefault(item => item.Active) is { } oldest)
+        {
+            GameObjectPool.Destroy(oldest);
+        }
+    }
+
+    public void ShowCursor(float x, float y)
+    {
+        if (Camera.Main?.ScreenRay(new Vector2(x, y)).AtHeight() is not { } ground)
+        {
+            return;
+        }
+
+        var cursor = GameObjectPool.Instantiate(CursorAnim.Template, _parts.Cursors).Get<CursorAnim>();
+        cursor.Point = ground;
+    }
+
+    public bool CanCreate() => _parts.UnitButtons.FirstOrDefault(button => button._uid == _selected)?.CanCreate() ?? false;
+
+    public void ResetCooldown() => _parts.UnitButtons.Where(button => button._uid == _selected).ToList().ForEach(button => button.ResetCooldown());
+
+    public void BackToHome()
+    {
+        Navigation.HomeUIMode = HomeUIMode.MainHome;
+        SceneManager.Load(SceneLoader.Home);
+    }
+
+    public void BackToCombatDeck() => SceneManager.Load(CombatRules.DeckScene);
+
+    protected override void OnCreated()
+    {
+        foreach (var (side, plate) in new[] { (SIDE.DOWN, _parts.DownPlayer), (SIDE.UP, _parts.UpPlayer) })
+        {
+            var player = MatchInfo.Info(side);
+            plate.Name.Text = player._name;
+            plate.Flag.Sprite = Res.GetFlag(player._nation);
+            plate.Record.Text = string.Format(
+                System.Globalization.CultureInfo.InvariantCulture, RecordFormat, Lang.Get("win"), player._win, Lang.Get("loss"), player._loss, Lang.Get("draw"), player._draw);
+        }
+
+        SetMoney(MatchInfo._mySide, 0);
+        SetReinforcement(1, 0);
+        _parts.Failure.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        var step = GameLogic.Frame;
+        var minutes = step / StepsPerMinute;
+        var seconds = (step / StepsPerSecond) - (minutes * 60);
+        _parts.Clock.Text = $"{minutes}:{seconds:00}";
+    }
+}

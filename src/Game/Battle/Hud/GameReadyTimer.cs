@@ -1,0 +1,68 @@
+namespace Bridgehead.Game.Battle.Hud;
+
+/// <summary>The countdown that goes with a battle's intro: each count with a tick and a turning ring, then the call to start.</summary>
+public sealed class GameReadyTimer : Component
+{
+    private const float CountSeconds = 1;
+    private const float StartSeconds = 0.9f;
+    private const float FullTurn = 360;
+    private const float Size = 200;
+
+    private readonly SceneObject _bgImage;
+    private readonly SceneObject _countImage;
+    private readonly Label _count;
+
+    private GameReadyTimer(SceneObject bgImage, SceneObject countImage, Label count) => (_bgImage, _countImage, _count) = (bgImage, countImage, count);
+
+    /// <summary>What is shown, one after another: the counts, then the closing word.</summary>
+    public string[] countSprites { get; set; } = ["3", "2", "1"];
+
+    public string startSprite { get; set; } = Lang.Get("Start");
+
+    /// <summary>How many ticks have sounded since the last start.</summary>
+    public int Ticks { get; private set; }
+
+    public static SceneObject Build()
+    {
+        var ring = Ui.Image(Theme.Selection, Theme.Amber).Named("Bg").Size(Size).Floating(Anchor.Center);
+        var count = Ui.Text("", Theme.Banner.In(Theme.Amber) with { Size = 96 }).Named("Count").Floating(Anchor.Center);
+        var timer = new GameReadyTimer(ring, count, count.Get<Label>());
+        return Ui.Stack(ring, count).Named("GameReadyTimer").Size(Size).Anchored(Anchor.Center).With(timer);
+    }
+
+    public void StartReadyTime() => Run(Animate());
+
+    protected override void OnCreated()
+    {
+        _bgImage.SetActive(false);
+        _countImage.SetActive(false);
+    }
+
+    private IEnumerator<Wait> Animate()
+    {
+        var tween = TransformBehaviour.GetTransformBehaviour(_bgImage);
+        _bgImage.SetActive(true);
+        _countImage.SetActive(true);
+        Ticks = 0;
+        for (var index = 0; index < countSprites.Length; index++)
+        {
+            Tick();
+            _count.Text = countSprites[index];
+            tween.PlayAnimation(tween.localRotateFunc, new TransformData<float>(0, FullTurn, CountSeconds));
+            yield return Wait.Seconds(CountSeconds);
+        }
+
+        Tick();
+        _bgImage.SetActive(false);
+        _count.Text = startSprite;
+        yield return Wait.Seconds(StartSeconds);
+        _countImage.SetActive(false);
+        yield return Wait.Frame;
+    }
+
+    private void Tick()
+    {
+        Ticks++;
+        UISoundManager.PlayGameSceneSound(EUISound.TimerTicTok);
+    }
+}

@@ -1,0 +1,33 @@
+using Bridgehead.Game.Battle.Results;
+
+namespace Bridgehead.Game.Battle.Modes;
+
+/// <summary>A campaign level: the player's army below against the level's above. A first win marks the level cleared.</summary>
+public class GameLevel : GameBase
+{
+    public override void End()
+    {
+        _matchEnd = true;
+        PopupManager.Instance?.WinPopup();
+        var front = GameData.LastLevelType;
+        var current = GameData.GetCurrentLevel(front);
+        GameData.IsRetryLevel = GameData.GetLastLevel(front) >= current;
+        if (_winSide == SIDE.DOWN)
+        {
+            RecordWin(front, current);
+        }
+
+        Finish(EndTexts.ForLowerPlayer(_winSide));
+    }
+
+    private static void RecordWin(LevelType front, int current)
+    {
+        MissionData.Increase(DailyMissionType.LevelWin, 1);
+        if (GameData.GetLastLevel(front) < current)
+        {
+            GameData.SetLastLevel(current, front);
+            GameData.IsExistClearNotAnimationLevel = true;
+            GameData.LastPlayedLevelType = front;
+        }
+    }
+}

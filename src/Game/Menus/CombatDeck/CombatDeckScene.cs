@@ -1,0 +1,61 @@
+namespace Bridgehead.Game.Menus.CombatDeck;
+
+/// <summary>The screen on which the player builds a combat deck and starts a match against the computer or online.</summary>
+public static class CombatDeckScene
+{
+    public const string Name = "CombatDeck";
+
+    private const float StartButtonWidth = 200;
+    private const float DeckStripHeight = UnitCard.Height + (2 * Theme.Gap);
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var managers = new SceneObject("GameManagers");
+        CombatDeckUI? ui = null;
+        var battle = StartButton("combat_vs_computer", "combat", Theme.Primary, () => ui!.LoadCombatMode(), out var battleMask).Named("BattleButton");
+        var online = StartButton("combat_online", "online", Theme.Secondary, () => ui!.StartMatchMaking(), out var onlineMask).Named("OnlineButton");
+        var (flags, deck) = CombatDeckManager.Build(managers, battleMask, onlineMask);
+        var adButton = Ui.Button("ad", "combat_deck_ad", Theme.Blue.Small, () => ui!.ViewAdMovie()).Named("EventAdButton");
+        var cards = CombatSlotManager.Build(managers, hideLocked: false);
+        cards.Child("Tabs").AddChild(adButton);
+        var matchMaking = CombatMatchMaker.Build();
+        var dim = CombatDeckTutorialManager.BuildDim();
+
+        var canvas = Ui.Canvas(
+            "Canvas",
+            Ui.Backdrop(),
+            Ui.TopBar(
+                "combat_deck_title",
+                () => ui!.LoadHome(),
+                flags.Named("FlagControl"),
+                Record("trophy", "win", out var wins),
+                Record("skull", "loss", out var losses)),
+            cards.Fill().Margin(new Insets(Theme.Wide, Theme.TopBarHeight + Theme.Wide, Theme.Wide, DeckStripHeight + (2 * Theme.Wide))),
+            Ui.Stack(
+                deck.Anchored(Anchor.Left),
+                Ui.Stack(Ui.Label("combat_deck_label", Theme.Small)).Named("Caption").Padding(Theme.Gap, 2).On(Theme.Header)
+                    .Floating(Anchor.TopLeft, new Insets(0, -30, 0, 0)))
+                .Named("Bottom").On(Theme.Panel).Padding(Theme.Gap).Height(DeckStripHeight).FillX()
+                .Anchored(Anchor.Bottom, new Insets(Theme.Wide, 0, Theme.Wide, Theme.Wide)).Blocking(),
+            online.Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide + Theme.Gap, Theme.Wide + Theme.Gap + Theme.Primary.Height + Theme.Tight)),
+            battle.Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide + Theme.Gap, Theme.Wide + Theme.Gap)),
+            dim,
+            matchMaking);
+        ui = new CombatDeckUI(wins, losses, matchMaking, adButton);
+        managers.With(ui, new CombatDeckTutorialManager(dim, battle));
+        canvas.With(new BackKey(() => ui.LoadHome()));
+        return [managers, canvas, SceneKit.Build(canvas)];
+    }
+
+    private static SceneObject StartButton(string key, string icon, ButtonStyle style, Action clicked, out SceneObject mask)
+    {
+        mask = Ui.Stack(Ui.Row(Theme.Tight, Ui.Icon("lock", 24, Theme.Paper), Ui.Label("deck_not_full", Theme.Small)))
+            .Named("ButtonMask").On(Theme.Pill, Theme.Ink.WithAlpha(0.78f)).Fill().Floating().Blocking();
+        return Ui.Stack(Ui.Button(icon, key, style, clicked).Fill(), mask).Size(StartButtonWidth, style.Height);
+    }
+
+    private static SceneObject Record(string icon, string key, out Label count) =>
+        Ui.Row(Theme.Tight / 2, Ui.Label(key, Theme.Small.In(Theme.Muted)), Ui.Amount(icon, "0", Theme.Heading, out count)).Named(key);
+}
