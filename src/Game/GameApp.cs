@@ -3,6 +3,7 @@ using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
+using Bridgehead.Game.DevTools.Testers;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Menus.Lobby;
@@ -32,6 +33,7 @@ public static class GameApp
         HomeScene.Register();
         EditorScenes.Register();
         TimeTesterScene.Register();
+        LauncherScene.Register();
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
