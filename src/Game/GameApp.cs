@@ -1,6 +1,7 @@
 using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
 using Bridgehead.Game.DevTools.Testers;
@@ -37,6 +38,7 @@ public static class GameApp
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();
+        CombatScene.Register();
     }
 
     /// <summary>Asks for the first scene, which the next frame loads. The preferences must be open.</summary>

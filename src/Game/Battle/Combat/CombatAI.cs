@@ -41,12 +41,20 @@ public sealed class CombatAI
         _deck.AddRange(deck.Select(unit => unit.uid));
     }
 
-    /// <summary>The ids of the deck that <paramref name="curMoney"/> pays for, in a random order.</summary>
-    internal List<UID> Affordable(int curMoney)
+    /// <summary>One turn: buys one unit of the deck that the coins pay for, at random. It buys nothing during the tutorial.</summary>
+    public void Update(GameCombatPve gameCombat, int curMoney)
     {
+        if (CombatGameTutorialManager.Instance?.IsProcessingTutoring() == true)
+        {
+            return;
+        }
+
         _temp.Clear();
         _temp.AddRange(_deck.Where(uid => Stat.Get(uid, false)._coin <= curMoney));
-        Util.ShuffleSysRand(_temp);
-        return _temp;
+        if (_temp.Count > 0)
+        {
+            Util.ShuffleSysRand(_temp);
+            gameCombat.CreateUnitAI(_temp[0]);
+        }
     }
 }

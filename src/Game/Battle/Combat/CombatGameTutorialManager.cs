@@ -32,7 +32,6 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
 
     private readonly TutorialSpotTracker _spot;
     private readonly Label tutorialDesc;
-    private readonly SceneObject soliderUnitButton;
     private readonly SceneObject roundObject;
     private readonly SceneObject coinObject;
     private readonly MyCamera? myCamera;
@@ -40,9 +39,9 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     private Vector2 oldInputPos;
     private bool _moving;
 
-    public CombatGameTutorialManager(TutorialSpotTracker spot, Label desc, SceneObject soldier, SceneObject round, SceneObject coins, MyCamera? camera)
+    public CombatGameTutorialManager(TutorialSpotTracker spot, Label desc, SceneObject round, SceneObject coins, MyCamera? camera)
     {
-        (_spot, tutorialDesc, soliderUnitButton, roundObject, coinObject, myCamera) = (spot, desc, soldier, round, coins, camera);
+        (_spot, tutorialDesc, roundObject, coinObject, myCamera) = (spot, desc, round, coins, camera);
     }
 
     public enum ETutorialStep
@@ -63,6 +62,12 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     public bool isProcessingTutorial { get; private set; }
 
     private SceneObject tutorialObject => _spot.Owner;
+
+    /// <summary>The deck's first soldier, or its first unit.</summary>
+    private static CombatUnitButton? soliderUnitButton =>
+        CombatUI.Instance?.UnitButtons is { Count: > 0 } buttons
+            ? buttons.FirstOrDefault(button => Stat.Find(button._uid) is { _type: UNIT_TYPE.H }) ?? buttons[0]
+            : null;
 
     public bool IsProcessingTutoring() => isProcessingTutorial;
 
@@ -88,14 +93,14 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         switch (currentStep)
         {
             case ETutorialStep.STEP_DESC_SOLDIER:
-                soliderUnitButton.Get<CombatUnitButton>().OnClick();
+                soliderUnitButton?.OnClick();
                 Advance();
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER when gameCombatPve is null:
                 Log.Error("gameCombatPve is null");
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
-                gameCombatPve.OnClick(oldInputPos.X, oldInputPos.Y);
+                gameCombatPve.OnClick(oldInputPos);
                 Advance();
                 break;
             case ETutorialStep.STEP_ACTION_SHOT_CANNON:
@@ -162,7 +167,7 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
                 });
                 break;
             case ETutorialStep.STEP_DESC_SOLDIER:
-                Show("pvp_tutorial_step_desc_soldier", soliderUnitButton.Get<Box>().ScreenRect.Center, WideSpot, WideSpot);
+                Show("pvp_tutorial_step_desc_soldier", soliderUnitButton?.Owner.Get<Box>().ScreenRect.Center, WideSpot, WideSpot);
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
                 Hide();

@@ -1,10 +1,14 @@
+using Bridgehead.Game.Battle.Field;
+using Bridgehead.Game.Battle.Hud;
+using Bridgehead.Game.Battle.Tasks;
+
 namespace Bridgehead.Game.Battle.Combat;
 
 /// <summary>
 /// The head-up display of a combat match: both players with their headquarters' health, the clock, the payout rounds,
 /// the player's coins and deck, the units waiting to enter, and the match's messages.
 /// </summary>
-public sealed partial class CombatUI : SceneSingleton<CombatUI>
+public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud, IMessageBoard
 {
     public const int LastExitRound = 5;
 
@@ -16,10 +20,16 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>
     private readonly Parts _parts;
     private UID _selected;
     private int _curMoney;
+    private bool _exitOffered;
 
     private CombatUI(Parts parts) => _parts = parts;
 
     public UID Selected => _selected;
+
+    /// <summary>The round counter and the coins, which the tutorial points at.</summary>
+    public SceneObject RoundObject => _parts.Round.Owner;
+
+    public SceneObject CoinObject => _parts.Coins.Owner.Parent ?? _parts.Coins.Owner;
 
     public int CurrentMoney => _curMoney;
 
@@ -76,6 +86,13 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>
         _parts.Exit.SetActive(false);
     }
 
+    /// <summary>Shows the exit button whatever the round: the opponent has gone, so leaving counts as a win.</summary>
+    public void OfferExit()
+    {
+        _exitOffered = true;
+        _parts.Exit.SetActive(!IsShowingFailure);
+    }
+
     /// <summary>The text with which the mode ended the match: "YOU WIN", "YOU LOSE" or "DRAW".</summary>
     public string EndMessage { get; private set; } = "";
 
@@ -92,7 +109,7 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>
     public void SetRoundInfo(int curRound, int totalround)
     {
         _parts.Round.Text = $"{curRound}<color=#FFB400>/{totalround}</color>";
-        _parts.Exit.SetActive(curRound < LastExitRound && !IsShowingFailure);
+        _parts.Exit.SetActive((curRound < LastExitRound || _exitOffered) && !IsShowingFailure);
     }
 
     public void EnqueueUnit(UID uid) => GameObjectPool.Instantiate(UnitQueueItem.Template, _parts.Queue).Get<UnitQueueItem>().Set(uid, SIDE.DOWN);
@@ -113,8 +130,22 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>
             return;
         }
 
-        var cursor = GameObjectPool.Instantiate(CursorAnim.Template, _parts.Cursors).Get<CursorAnim>();
-        cursor.Point = ground;
+        var cursor = MyPool.Instantiate(CursorAnim.Template);
+        cursor.SetParent(_parts.Cursors);
+        cursor.Get<CursorAnim>().Point = ground;
+    }
+
+    /// <summary>The combat HUD has no countdown animation, no nation banner and no unit counts.</summary>
+    public void StartReadyTimer()
+    {
+    }
+
+    public void SetNation(NATION down, NATION up)
+    {
+    }
+
+    public void SetScore(int down, int up)
+    {
     }
 
     public bool CanCreate() => _parts.UnitButtons.FirstOrDefault(button => button._uid == _selected)?.CanCreate() ?? false;

@@ -1,3 +1,5 @@
+using Bridgehead.Game.Battle.Field;
+
 namespace Bridgehead.Game.Battle.Combat;
 
 /// <summary>The ring that marks a tapped point for a moment, shrinking as it goes.</summary>
@@ -31,7 +33,7 @@ public sealed class CursorAnim : Component
         var t = (float)(Time.Now - _startTime);
         if (t > SHOW_INTERVAL)
         {
-            GameObjectPool.Destroy(Owner);
+            MyPool.Destroy(Owner);
             return;
         }
 

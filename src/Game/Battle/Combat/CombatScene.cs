@@ -1,0 +1,64 @@
+using Bridgehead.Game.Battle.Cameras;
+using Bridgehead.Game.Battle.Field;
+using Bridgehead.Game.Battle.Hud;
+using Bridgehead.Game.Battle.Modes;
+using Bridgehead.Game.Battle.Online;
+
+namespace Bridgehead.Game.Battle.Combat;
+
+/// <summary>The scene of combat matches, against the computer and online: the small field, its camera, the combat HUD and the driver.</summary>
+public static class CombatScene
+{
+    private const int TutorialOrder = 50;
+    private const float FieldHalfWidth = 26;
+    private const float FieldHalfDepth = 40;
+
+    public static void Register()
+    {
+        GameModes.Register(GAME_MODE.COMBAT_PVE, static () => new GameCombatPve());
+        GameModes.Register(GAME_MODE.COMBAT_PVP, static () => new GameCombatPvp());
+        SceneManager.Register(CombatRules.Scene, Build);
+    }
+
+    /// <summary>Each player looks at the field from behind the own headquarters.</summary>
+    public static CameraView StartView(SIDE mySide) =>
+        mySide == SIDE.UP ? CameraView.Flank with { X = -CameraView.Flank.X, Yaw = -CameraView.Flank.Yaw } : CameraView.Flank;
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        if (!GameModes.IsKnown(MatchInfo._gameMode))
+        {
+            var notice = NoBattle.Build();
+            return [notice, SceneKit.Build(notice)];
+        }
+
+        var rig = MyCamera.Build(StartView(MatchInfo._mySide), out var myCamera);
+        myCamera.MIN_X = -FieldHalfWidth;
+        myCamera.MAX_X = FieldHalfWidth;
+        myCamera.MIN_Z = -FieldHalfDepth;
+        myCamera.MAX_Z = FieldHalfDepth;
+        var hud = CombatUI.Build(() => PopupManager.Required.ExitPopup());
+        var battle = new SceneObject("GameManager").With(new MyPool(), new NightModeHelper(), new GameManager());
+        List<SceneObject> scene =
+        [
+            new SceneObject("Sun").With(new Light()), MapLoader.Build(big: false), rig, battle, hud,
+            new SceneObject("InputManager").With(new InputManager()),
+        ];
+        if (MatchInfo._gameMode == GAME_MODE.COMBAT_PVE && !GameData.IsCompletedPvpTutorial)
+        {
+            scene.Add(Tutorial(hud, myCamera));
+        }
+
+        scene.Add(SceneKit.Build(hud));
+        return scene;
+    }
+
+    private static SceneObject Tutorial(SceneObject hud, MyCamera camera)
+    {
+        CombatGameTutorialManager? manager = null;
+        var overlay = TutorialSpotTracker.Build(() => manager!.OnDimmedAreaClicked(), () => manager!.OnSpotAreaClicked(), out var spot, out var text);
+        var ui = hud.Get<CombatUI>();
+        manager = new CombatGameTutorialManager(spot, text, ui.RoundObject, ui.CoinObject, camera);
+        return Ui.Canvas("Tutorial", TutorialOrder, overlay).With(manager);
+    }
+}

@@ -1,0 +1,55 @@
+using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Menus.CombatDeck;
+
+namespace Bridgehead.Game.Tests.Combat;
+
+public sealed class CombatJourneyTests
+{
+    [Fact]
+    public void AMatchAgainstTheComputerIsPlayedToItsEnd() => Journey.Play(CombatDeckScene.Name, player =>
+    {
+        GameData.IsCompletedPvpTutorial = true;
+        player.WaitForScene(CombatDeckScene.Name);
+        player.Press("combat_vs_computer");
+        player.WaitForScene(CombatRules.Scene);
+        Assert.Equal((NATION.USA, 1), (MatchInfo.Down._nation, Stat.Get(MatchInfo.Up._unitInfos[0].uid, true)._level));
+        Assert.NotEqual(NATION.USA, MatchInfo.Up._nation);
+
+        var mode = (GameCombatPve)Bridgehead.Game.Battle.GameManager.Instance!._game!;
+        player.RunUntil(() => mode.Money(SIDE.DOWN) > 0, "the first payout");
+        player.Picture("combat-hud-pve");
+        var popup = PlayUntilTheEnd(player, mode);
+        player.Picture("combat-result-pve");
+        Assert.True(mode.IsEnded);
+        Assert.Equal(mode.WinSide, popup.WinSide);
+        player.Press("ButtonNext");
+        player.WaitForScene(CombatDeckScene.Name);
+    });
+
+    /// <summary>Buys the dearest unit that the coins pay for, sends it up the middle, and does so until the result shows.</summary>
+    internal static CombatWinPopup PlayUntilTheEnd(Player player, GameCombatPve mode)
+    {
+        var hud = CombatUI.Required;
+        CombatWinPopup? popup = null;
+        player.RunUntil(
+            () =>
+            {
+                if ((popup = SceneManager.Find<CombatWinPopup>()) is not null)
+                {
+                    return true;
+                }
+
+                if (GameLogic.Frame % 50 == 0 && hud.UnitButtons.Where(button => button.IsUsable).MaxBy(button => Stat.Get(button._uid, false)._coin) is { } best)
+                {
+                    hud.Select(best._uid);
+                    player.TapGround(0, MatchInfo._mySide == SIDE.DOWN ? -30 : 30);
+                }
+
+                return false;
+            },
+            "the end of the match",
+            gameSeconds: 900);
+        player.Wait(PopupManager.ResultDelay + 0.6f);
+        return popup!;
+    }
+}
