@@ -2,6 +2,7 @@ using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
 using Bridgehead.Game.DevTools.Testers;
@@ -29,6 +30,7 @@ public static class GameApp
         _registered = true;
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
+        UnitViews.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();
