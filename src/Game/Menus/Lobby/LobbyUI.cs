@@ -40,6 +40,8 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
     public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
 
+    public string FuelCostShown => fuelCountText.Text;
+
     public static SceneObject Build(LobbyManager manager)
     {
         var screen = new LobbyUI();
@@ -165,15 +167,14 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         _resetBtn.Get<Button>().Interactable = false;
         InitializeMoneyAndAd();
         ShowMap(LobbyManager.Instance?.MapNo ?? 0);
-        if (!GameData.IsShowCameraTutorial)
-        {
-            PopupManager.Instance?.CameraTutorialPopup();
-            GameData.IsShowCameraTutorial = true;
-        }
-
         if (LobbyManager.Instance?.Stage is null)
         {
             Run(StageMissing());
+        }
+        else if (!GameData.IsShowCameraTutorial)
+        {
+            PopupManager.Instance?.CameraTutorialPopup();
+            GameData.IsShowCameraTutorial = true;
         }
     }
 
@@ -219,9 +220,9 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     private IEnumerator<Wait> StageMissing()
     {
         yield return Wait.Frame;
-        PopupManager.Instance?.MessageAlertPopup(Lang.Get("lobby_stage_missing"));
-        yield return Wait.Frame;
-        while (PopupManager.IsAnyOpen)
+        var alert = PopupManager.Required.CreatePopup<MessageAlertPopup>();
+        alert.Set(Lang.Get("lobby_stage_missing"));
+        while (!alert.IsClosing && !alert.IsDestroyed)
         {
             yield return Wait.Frame;
         }

@@ -1,0 +1,138 @@
+using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.SetUp;
+
+namespace Bridgehead.Game.Tests.Campaign;
+
+public sealed class LobbyTests
+{
+    private const int Last = 15;
+
+    [Fact]
+    public void APlacementKeepsToTheAreasAndTheGoldAndATapOnAPieceTakesItAway() => Journey.Play("Lobby", player =>
+    {
+        var (manager, screen) = OpenFirstLevel(player);
+        var area = manager.SpawnPoints.Single();
+        var inside = (area._min + area._max) / 2;
+
+        manager.AddUnit(inside);
+        Assert.Equal(0, manager.GetMyUnitCount());
+        Assert.False(player.CanPress("ButtonClear"));
+
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        player.TapGround(inside.X, area._max.Z + 3);
+        Assert.Equal(0, manager.GetMyUnitCount());
+
+        player.TapGround(inside.X, inside.Z);
+        Assert.Equal(1, manager.GetMyUnitCount());
+        Assert.True(screen.IsBattleEnabled);
+        Assert.True(player.CanPress("ButtonClear"));
+        Assert.Single(manager._myUnitLevelObj);
+
+        // An edge counts as inside. Of two pieces whose footprints overlap, a tap on both takes away the one placed first.
+        var width = Util.ToFloat(Stat.Get(UID.U_Rifle, false)._width);
+        var (first, second) = (area._min, area._min + new Vector3(width * 0.8f, 0, 0));
+        manager.AddUnit(first);
+        manager.AddUnit(second);
+        Assert.Equal(3, manager.GetMyUnitCount());
+        manager.AddUnit(area._min + new Vector3(width * 0.4f, 0, 0));
+        Assert.Equal([inside, second], manager._myUnitInfoObj.Select(piece => Util.ToVector3(piece.pos)));
+        Assert.Equal(2, manager._myUnitLevelObj.Count);
+
+        // Spending the whole budget is allowed, and one piece more is refused.
+        manager.ClearAll();
+        Assert.False(screen.IsBattleEnabled);
+        var rifle = Stat.Get(UID.U_Rifle, false)._coin;
+        for (var i = 0; i < manager.MaxMoney / rifle; i++)
+        {
+            manager.AddUnit(area._min + new Vector3(2 * i % 20, 0, 2 * (i / 10)));
+        }
+
+        Assert.Equal(manager.MaxMoney % rifle, manager.CurrentMoney);
+        Assert.True(player.Sees(Util.Thousands(manager.CurrentMoney)));
+        manager.AddUnit(area._max);
+        Assert.Equal(manager.MaxMoney / rifle, manager.GetMyUnitCount());
+        player.WaitForText("Not enough gold");
+    });
+
+    [Fact]
+    public void TheArrowsStepThroughTheFrontAndALockedLevelRefusesPieces() => Journey.Play("Lobby", player =>
+    {
+        var (manager, screen) = OpenFirstLevel(player);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        manager.AddUnit(manager.SpawnPoints[0]._min);
+        player.Press("Left");
+        Assert.Equal((1, 0), (GameData.GetCurrentLevel(LevelType.EastFront), manager.GetMyUnitCount()));
+
+        GameData.SetLastLevel(12, LevelType.EastFront);
+        GameData.SetCurrentLevel(12, LevelType.EastFront);
+        player.Press("Right");
+        Assert.Equal((13, "2"), (GameData.GetCurrentLevel(LevelType.EastFront), screen.FuelCostShown));
+        Assert.Equal(LobbyManager.ReadStage(LevelType.EastFront, 13)!.salary, manager.MaxMoney);
+        Assert.False(player.Sees("Win the level before this one"));
+
+        player.Press("Right");
+        Assert.True(player.Sees("Win the level before this one"));
+        manager.AddUnit(manager.SpawnPoints[0]._min);
+        Assert.Equal(0, manager.GetMyUnitCount());
+        Assert.False(screen.IsBattleEnabled);
+    });
+
+    [Fact]
+    public void TheBattleGetsBothArmiesAndTheArmyComesBackWithoutTheLentElite() => Journey.Play("Lobby", player =>
+    {
+        SceneManager.Register("Game", () => [new SceneObject("Battle")]);
+
+        // A custom battle before this one leaves the opponent table at the player's levels.
+        GameData.AddUnitLevel(UID.G_Rifle, 4);
+        Stat.SyncLevel(GameData.GetUnitLevel);
+        Stat.SyncOppositeLevelWithMyUnitLevel();
+        var (manager, screen) = OpenFirstLevel(player, Last);
+        Assert.Equal(1, Stat.Get(UID.G_Rifle, true)._level);
+        Assert.All(manager._oppUnitLevelObj.Values, bar => Assert.Equal("1", bar.FindInTree<Label>()!.Text));
+
+        var area = manager.SpawnPoints[0];
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        manager.AddUnit(area._min);
+        RandomEpic.SetRandom(NATION.USA);
+        screen.Cards.Select(RandomEpic._epic1);
+        manager.AddUnit(area._max);
+        Assert.Equal(2, manager.GetMyUnitCount());
+
+        var fuel = GameData.FuelCount;
+        player.Press("Battle");
+        player.WaitForScene("Game");
+        Assert.Equal(fuel - WarmarchData.Get(Last, LevelType.EastFront)!.fuel, GameData.FuelCount);
+        Assert.Equal((GAME_MODE.LEVEL, SIDE.DOWN), (MatchInfo._gameMode, MatchInfo._mySide));
+        Assert.Equal([UID.U_Rifle, RandomEpic._epic1], MatchInfo.Down._unitInfos.Select(unit => unit.uid));
+        var stage = LobbyManager.ReadStage(LevelType.EastFront, Last)!;
+        Assert.Equal(stage.unitInfos.Select(unit => (unit.x, unit.y)), MatchInfo.Up._unitInfos.Select(unit => (unit.pos._x, unit.pos._y)));
+        Assert.Equal((NATION)stage.nation, MatchInfo.Up._nation);
+
+        SceneManager.Load("Lobby");
+        player.WaitForScene("Lobby");
+        manager = player.WaitFor<LobbyManager>();
+        player.Frames(2);
+        Assert.Equal([UID.U_Rifle], manager._myUnitInfoObj.Select(piece => piece.uid));
+        Assert.Equal(Util.ToD2Vector(area._min).ToString(), manager._myUnitInfoObj[0].pos.ToString());
+    });
+
+    [Fact]
+    public void AMissingStageSaysSoAndGoesBackToTheMap() => Journey.Play("Lobby", player =>
+    {
+        SceneManager.Register("Warmarch", () => [new SceneObject("Map")]);
+        player.WaitForText("could not be found");
+        player.Press("OK");
+        player.WaitForScene("Warmarch");
+    });
+
+    private static (LobbyManager Manager, LobbyUI Screen) OpenFirstLevel(Player player, int level = 1)
+    {
+        GameData.LastLevelType = LevelType.EastFront;
+        GameData.SetLastLevel(level - 1, LevelType.EastFront);
+        GameData.SetCurrentLevel(level, LevelType.EastFront);
+        GameData.IsShowCameraTutorial = true;
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+        return (SceneManager.Find<LobbyManager>()!, SceneManager.Find<LobbyUI>()!);
+    }
+}
