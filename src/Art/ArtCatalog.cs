@@ -1,5 +1,6 @@
 using Bridgehead.Art.Effects;
 using Bridgehead.Art.Units;
+using Bridgehead.Art.Units.Infantry;
 
 namespace Bridgehead.Art;
 
@@ -9,6 +10,7 @@ public static class ArtCatalog
     public static void Register()
     {
         UnitModels.Register();
+        Ragdolls.Register();
         EffectArt.Register();
     }
 }
