@@ -5,6 +5,7 @@ using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
+using Bridgehead.Game.DevTools.Effects;
 using Bridgehead.Game.DevTools.Testers;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Menus.CombatDeck;
@@ -37,6 +38,7 @@ public static class GameApp
         EditorScenes.Register();
         TimeTesterScene.Register();
         LauncherScene.Register();
+        EffectTesterScene.Register();
         LobbyScene.Register();
         BattleScenes.Register();
         CombatDeckScene.Register();

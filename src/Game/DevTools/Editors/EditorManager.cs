@@ -67,7 +67,7 @@ public abstract class EditorManager(bool bigField) : Component
             return;
         }
 
-        StandStill(_unitInfoObjs.Place(uid, point, Unturned, hittable: false).obj);
+        StillModel.StandStill(_unitInfoObjs.Place(uid, point, Unturned, hittable: false).obj);
         UpdateTotals();
     }
 
@@ -158,15 +158,6 @@ public abstract class EditorManager(bool bigField) : Component
     private static float SnapAxis(float value) => MathF.Truncate(value) + (value >= 0 ? CellMiddle : -CellMiddle);
 
     private static SpawnInfo Bounds(SpawnPoint area) => new() { minX = area.MinX, minY = area.MinZ, maxX = area.MaxX, maxY = area.MaxZ };
-
-    /// <summary>A placed piece is a model, not a unit: its view, which would follow a simulated unit, is switched off.</summary>
-    private static void StandStill(SceneObject model)
-    {
-        foreach (var view in model.Components.OfType<IUnitView>().OfType<Component>())
-        {
-            view.Enabled = false;
-        }
-    }
 
     private void UpdateTotals() => Screen.ShowTotals(_unitInfoObjs.Coin, _unitInfoObjs.Supply);
 }
