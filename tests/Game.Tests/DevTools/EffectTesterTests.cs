@@ -6,7 +6,7 @@ namespace Bridgehead.Game.Tests.DevTools;
 public sealed class EffectTesterTests
 {
     [Fact]
-    public void AClickFiresEveryTesterAndADoubleClickStopsTime() => Journey.Play(EffectTesterScene.Name, player =>
+    public void AClickFiresEveryTesterAndADoubleClickStopsTime() => Journey.Play(new JourneySetup { Scene = EffectTesterScene.Name, RealWindow = true }, player =>
     {
         var pause = player.WaitFor<TestPause>();
         var tank = player.WaitFor<ReboundTester>().obj.Get<Rebounder>();

@@ -1,12 +1,15 @@
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.DevTools.Testers;
 
 namespace Bridgehead.Game.Tests.DevTools;
 
 public sealed class LauncherTests
 {
+    private static readonly JourneySetup InWindow = new() { Scene = LauncherScene.Name, RealWindow = true };
+
     [Fact]
-    public void TheTacticsBattleOpensOnTheFirstMapWithThePlayerBelow() => Journey.Play(LauncherScene.Name, player =>
+    public void TheTacticsBattleOpensOnTheFirstMapWithThePlayerBelow() => Journey.Play(InWindow, player =>
     {
         MatchInfo._mapNo = 3;
         player.Picture("test-launcher");
@@ -23,5 +26,23 @@ public sealed class LauncherTests
             (MatchInfo.Down._playerMode, MatchInfo.Down._name, MatchInfo.Down._nation, MatchInfo.Up._playerMode, MatchInfo.Up._name, MatchInfo.Up._nation));
         player.Wait(4);
         player.Picture("tactics-battle");
+    });
+
+    [Fact]
+    public void TheFixedCombatOpensAgainstADeckThatTheComputerDraws() => Journey.Play(InWindow, player =>
+    {
+        GameData.IsCompletedPvpTutorial = true;
+        player.Press("Combat");
+        player.WaitForScene(CombatRules.Scene);
+        Assert.Equal((GAME_MODE.COMBAT_PVE, SIDE.DOWN, 0), (MatchInfo._gameMode, MatchInfo._mySide, MatchInfo._mapNo));
+        Assert.Equal(
+            [UID.U_Rifle, UID.U_SMG, UID.U_MG, UID.U_AT, UID.U_Jeep, UID.U_GreyHound, UID.U_Sherman, UID.U_Priest],
+            MatchInfo.Down._unitInfos.Select(piece => piece.uid));
+        Assert.Equal((PLAYER_MODE.INPUT, NATION.USA, PLAYER_MODE.INPUT_AI), (MatchInfo.Down._playerMode, MatchInfo.Down._nation, MatchInfo.Up._playerMode));
+        Assert.NotEqual(NATION.USA, MatchInfo.Up._nation);
+        Assert.Equal(8, MatchInfo.Up._unitInfos.Count);
+        Assert.All(MatchInfo.Up._unitInfos, piece => Assert.NotEqual(TIER.E, Stat.Get(piece.uid, true)._tier));
+        player.Wait(6);
+        player.Picture("fixed-combat");
     });
 }

@@ -8,7 +8,7 @@ namespace Bridgehead.Game.Tests.DevTools;
 public sealed class TimeTesterTests
 {
     [Fact]
-    public void TheTimeTesterLogsTheServersTimeAndWhyThereIsNone() => Journey.Play(TimeTesterScene.Name, player =>
+    public void TheTimeTesterLogsTheServersTimeAndWhyThereIsNone() => Journey.Play(new JourneySetup { Scene = TimeTesterScene.Name, RealWindow = true }, player =>
     {
         // The built-in server takes free ports, and says which once it has started.
         player.WaitUntil(() => MatchInfo._timePort != pvp.MatchRules.DefaultTimePort, "the server");
