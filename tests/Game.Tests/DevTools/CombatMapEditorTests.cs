@@ -45,6 +45,18 @@ public sealed class CombatMapEditorTests
             Assert.Equal((0, NATION.GER, 0, 4, 0, 3), (saved.no, (NATION)saved.nation, saved.salary, saved.mapNo, saved.supply, saved.unitInfos.Count));
             Assert.Equal(saved.unitInfos.Select(piece => (piece.uid, piece.x, piece.y)), Pieces(manager).Select(piece => ((int)piece.Item1, piece.Item2, piece.Item3)));
 
+            // A name that would lead out of the folder, or a map that is no number, writes nothing.
+            var before = File.ReadAllBytes(System.IO.Path.Join(root, "Data/CombatMap/3.bytes"));
+            player.Type("Stage", "../3");
+            player.Press("Save");
+            Assert.Equal(Lang.Get("editor_bad_name"), screen.Note);
+            Assert.False(File.Exists(System.IO.Path.Join(root, "Data/3.bytes")));
+            player.Type("Stage", "3");
+            player.Type("MapNo", "four");
+            player.Press("Save");
+            Assert.Contains(Lang.Get("editor_map"), screen.Note);
+            Assert.Equal(before, File.ReadAllBytes(System.IO.Path.Join(root, "Data/CombatMap/3.bytes")));
+
             player.Type("Stage", "0");
             player.Press("Load");
             var shipped = WireFormat.FromBytes<StageData>(File.ReadAllBytes(System.IO.Path.Join(root, "Data/CombatMap/0.bytes")));

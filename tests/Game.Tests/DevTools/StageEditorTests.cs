@@ -32,6 +32,19 @@ public sealed class StageEditorTests
         player.TapGround(3.5f, -0.5f);
         Assert.Equal([(UID.U_Sherman, 450, -50)], Pieces(manager));
 
+        // A press that strays less than a hundredth of the screen's width still places; one that strays farther scrolls.
+        var camera = Camera.Main!.Transform;
+        var start = (Position: camera.Position, Press: player.OnScreen(-5.2f, 3.3f));
+        player.Drag(start.Press, start.Press + new Vector2(TestLobbyCamera.THRESHOLD * 0.9f, 0));
+        Assert.Equal((UID.U_Sherman, -550, 350), Pieces(manager).Last());
+        Assert.Equal(start.Position, camera.Position);
+        player.Drag(start.Press, start.Press + new Vector2(200, 0));
+        Assert.Equal(2, manager.Pieces.Count);
+        Assert.True(camera.Position.X < start.Position.X - 5);
+        player.Drag(start.Press + new Vector2(200, 0), start.Press);
+        Assert.InRange(Vector3.Distance(start.Position, camera.Position), 0, 0.01f);
+
+        player.TapGround(-5.2f, 3.3f);
         player.RightDrag(new Vector2(2.3f, -1.6f), new Vector2(-4.2f, -7.1f));
         Assert.Empty(manager.SpawnRectangles);
         player.Press("Prev");
