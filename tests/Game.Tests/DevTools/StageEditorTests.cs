@@ -132,6 +132,14 @@ public sealed class StageEditorTests
             }
 
             Assert.Equal(before, File.ReadAllBytes(file));
+
+            // A piece whose number names no unit is left out; the rest of the file loads.
+            var foreign = new StageData { unitInfos = [new() { uid = 999, x = 50, y = 50 }, new() { uid = (int)UID.Tree01, x = 150, y = 150 }] };
+            File.WriteAllBytes(StageFile.PathOf(StageFile.StageFolder, "E42"), foreign.ToBytes());
+            player.Type("Stage", "E42");
+            player.Press("Load");
+            Assert.Equal([(UID.Tree01, 150, 150)], Pieces(manager));
+
             player.Type("Stage", "E41");
             player.Press("Load");
             Assert.Empty(manager.Pieces);

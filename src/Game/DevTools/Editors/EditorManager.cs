@@ -1,7 +1,6 @@
 using Bridgehead.Art.Maps;
 using Bridgehead.Game.SetUp;
 using stage;
-using UnitInfo = Bridgehead.Protocol.Placements.UnitInfo;
 
 namespace Bridgehead.Game.DevTools.Editors;
 
@@ -11,6 +10,9 @@ namespace Bridgehead.Game.DevTools.Editors;
 /// </summary>
 public abstract class EditorManager(bool bigField) : Component
 {
+    /// <summary>Hundredths of a world unit, in which the simulation and the files count.</summary>
+    public const int Hundredths = 100;
+
     private const float CellMiddle = 0.5f;
 
     /// <summary>The side whose units face straight up the field, as the models are built.</summary>
@@ -61,7 +63,8 @@ public abstract class EditorManager(bool bigField) : Component
     /// <summary>Stands a unit's model at a point, unturned, where it only stands and is counted.</summary>
     public void LoadUnit(UID uid, Vector3 point)
     {
-        if (Res.GetPrefab(uid) is null)
+        // A file may hold a number that names no unit; that piece is left out, and the rest still load.
+        if (!Enum.IsDefined(uid) || Res.GetPrefab(uid) is null)
         {
             Log.Error($">>>>> no template for {uid}");
             return;
@@ -113,9 +116,6 @@ public abstract class EditorManager(bool bigField) : Component
         }
     }
 
-    /// <summary>The pieces as placements: level 1, no side.</summary>
-    public List<UnitInfo> GetUnitInfos() => _unitInfoObjs.ToUnitInfos(piece => new UnitInfo(piece.uid, piece.pos, 1, SIDE.NONE));
-
     /// <summary>The screen whose map number and totals this field follows.</summary>
     internal void Attach(EditorScreen screen) => _screen = screen;
 
@@ -148,7 +148,7 @@ public abstract class EditorManager(bool bigField) : Component
     protected override void OnCreated()
     {
         Initializer.Awake();
-        d2.Grid.Create(-Half.X * 100, -Half.Z * 100);
+        d2.Grid.Create(-Half.X * Hundredths, -Half.Z * Hundredths);
     }
 
     protected override void OnStart() => EditorGrid.Draw(Half.X, Half.Z);

@@ -40,7 +40,7 @@ public abstract class EditorScreen : Component
 
     public IReadOnlyList<UID> Cards => _uidList;
 
-    /// <summary>The last line on the note line.</summary>
+    /// <summary>What the note line says.</summary>
     public string Note => Layout.Note.Text;
 
     /// <summary>The title key of the editor, and the caption and hint keys of its name field.</summary>

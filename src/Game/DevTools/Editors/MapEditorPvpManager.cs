@@ -3,7 +3,7 @@ namespace Bridgehead.Game.DevTools.Editors;
 /// <summary>The combat-map editor's field: the small field of combat matches, whose maps it keeps under Data/CombatMap.</summary>
 public sealed class MapEditorPvpManager() : EditorManager(bigField: false)
 {
-    public override (int X, int Z) Half => (VIEW_CONSTANT.MaxXSim / 100, VIEW_CONSTANT.MaxYSim / 100);
+    public override (int X, int Z) Half => (VIEW_CONSTANT.MaxXSim / Hundredths, VIEW_CONSTANT.MaxYSim / Hundredths);
 
     public override string Folder => StageFile.CombatMapFolder;
 }
