@@ -2,6 +2,7 @@ using Bridgehead.Art;
 using Bridgehead.Art.Sounds;
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Views;
 using Bridgehead.Game.DevTools;
 using Bridgehead.Game.DevTools.Editors;
@@ -32,6 +33,7 @@ public static class GameApp
         SceneManager.SceneLoading += Initializer.Init;
         ArtCatalog.Register();
         UnitViews.Register();
+        EffectTemplates.Register();
         SoundBank.Register();
         SharedScenes.Register();
         HomeScene.Register();

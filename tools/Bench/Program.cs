@@ -7,6 +7,7 @@ Dictionary<string, Func<string[], int>> benchmarks = new()
     ["server"] = _ => ServerBench.Run(),
     ["balance"] = _ => BalanceBench.Print(),
     ["solve"] = _ => BalanceBench.Solve(),
+    ["battle"] = BattleBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out Func<string[], int>? run))

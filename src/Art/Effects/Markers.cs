@@ -12,7 +12,7 @@ internal static class Markers
 
     private static readonly Sprite Circle = Stroked(0.13f, (canvas, pen) => canvas.DrawCircle(0, 0, 0.84f, pen));
 
-    private static readonly Sprite Brackets = Stroked(0.12f, FourWays((canvas, pen) =>
+    public static readonly Sprite BracketSprite = Stroked(0.12f, FourWays((canvas, pen) =>
     {
         canvas.DrawLine(0.4f, 0.85f, 0.85f, 0.85f, pen);
         canvas.DrawLine(0.85f, 0.4f, 0.85f, 0.85f, pen);
@@ -28,7 +28,7 @@ internal static class Markers
 
     public static SceneObject Destination() => OnGround(Arrows, 1.5f);
 
-    public static SceneObject PathEnd() => OnGround(Brackets, 1.4f);
+    public static SceneObject PathEnd() => OnGround(BracketSprite, 1.4f);
 
     public static SceneObject Path() => new SceneObject("Path").With(new LineRenderer
     {

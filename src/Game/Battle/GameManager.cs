@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bridgehead.Game.Battle.Effects;
 using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Battle.Modes;
@@ -165,6 +166,7 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
     protected override void OnStart()
     {
         MapLoader.Instance?.Init(MatchInfo._mapNo);
+        BombCraterController.Clear();
         Instance = this;
         _matchEnd = false;
         _leftPlayer = false;

@@ -12,7 +12,7 @@ internal static class Armies
         MatchInfo._mapNo = map;
         var player = mode == GAME_MODE.TACTICS ? PLAYER_MODE.INPUT : PLAYER_MODE.AI;
         MatchInfo.Down.Init(player, 0, "Lower", 0, NATION.USA, List(down));
-        MatchInfo.Up.Init(PLAYER_MODE.AI, 0, "Upper", 0, NATION.GER, List(up));
+        MatchInfo.Up.Init(mode == GAME_MODE.TACTICS ? PLAYER_MODE.INPUT_AI : PLAYER_MODE.AI, 0, "Upper", 0, NATION.GER, List(up));
     }
 
     /// <summary>Tanks against a handful of riflemen: the lower side wins within seconds.</summary>
@@ -27,10 +27,19 @@ internal static class Armies
         [(UID.U_Rifle, 0, -1200), (UID.U_Rifle, 300, -1200)],
         [(UID.G_Tiger, -400, -1500), (UID.G_Tiger, 400, -1500)]);
 
-    public static void Load(Player player)
+    /// <summary>Empty scenes for the menus that a battle leads to, where the game being tested has none of its own yet.</summary>
+    public static void StandIn(params string[] scenes)
     {
-        SceneManager.Load(BattleScenes.Game);
-        player.WaitForScene(BattleScenes.Game);
+        foreach (var scene in scenes.Where(scene => !SceneManager.Names.Contains(scene)))
+        {
+            SceneManager.Register(scene, () => []);
+        }
+    }
+
+    public static void Load(Player player, string scene = BattleScenes.Game)
+    {
+        SceneManager.Load(scene);
+        player.WaitForScene(scene);
     }
 
     private static List<UnitInfo> List((UID Uid, int X, int Y)[] units) => [.. units.Select(unit => new UnitInfo(unit.Uid, new d2.Vector(unit.X, unit.Y), 1, SIDE.NONE))];

@@ -26,8 +26,11 @@ public sealed class CombatJourneyTests
         player.WaitForScene(CombatDeckScene.Name);
     });
 
-    /// <summary>Buys the dearest unit that the coins pay for, sends it up the middle, and does so until the result shows.</summary>
-    internal static CombatWinPopup PlayUntilTheEnd(Player player, GameCombatPve mode)
+    /// <summary>
+    /// Buys the dearest unit that the coins pay for and sends it up the middle, until the result shows. A player who
+    /// holds back buys only in the first round, so that the other wins soon.
+    /// </summary>
+    internal static CombatWinPopup PlayUntilTheEnd(Player player, GameCombatPve mode, bool holdBack = false)
     {
         var hud = CombatUI.Required;
         CombatWinPopup? popup = null;
@@ -39,7 +42,7 @@ public sealed class CombatJourneyTests
                     return true;
                 }
 
-                if (GameLogic.Frame % 50 == 0 && hud.UnitButtons.Where(button => button.IsUsable).MaxBy(button => Stat.Get(button._uid, false)._coin) is { } best)
+                if ((!holdBack || mode.Round <= 1) && hud.UnitButtons.Where(button => button.IsUsable).MaxBy(button => Stat.Get(button._uid, false)._coin) is { } best)
                 {
                     hud.Select(best._uid);
                     player.TapGround(0, MatchInfo._mySide == SIDE.DOWN ? -30 : 30);

@@ -22,7 +22,7 @@ public sealed class RecordedBattleTests
     [
         (OpenBattle, "1dee761988d27cab"),
         (Siege, "e7e40baa4562ecfd"),
-        (Combat, "1bc1b0af9417aa4b"),
+        (Combat, "e966b9db0eee4294"),
         (Tactics, "1db13fbd6507551d"),
     ];
 

@@ -23,8 +23,20 @@ public sealed class CameraToggle : Component
         return Ui.Row(Theme.Tight / 2, buttons).Named("CameraToggle").With(toggle);
     }
 
+    /// <summary>The view chosen last.</summary>
+    public int CurIdx { get; private set; }
+
     public void CameraButtonClicked(int index)
     {
+        UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        Toggle(index);
+    }
+
+    protected override void OnStart() => Toggle(_tpCamera is null ? 0 : FollowView);
+
+    private void Toggle(int index)
+    {
+        CurIdx = index;
         for (var i = 0; i < Owner.Children.Count; i++)
         {
             Owner.Children[i].Get<Image>().Sprite = (i == index ? Theme.Secondary : Theme.Plain).Face;
@@ -42,6 +54,4 @@ public sealed class CameraToggle : Component
             _myCamera.Set(_presets[index]);
         }
     }
-
-    protected override void OnStart() => CameraButtonClicked(_tpCamera is null ? 0 : FollowView);
 }

@@ -1,3 +1,5 @@
+using Bridgehead.Game.Battle.Effects;
+
 namespace Bridgehead.Game.Battle.Cameras;
 
 /// <summary>
@@ -68,7 +70,7 @@ public sealed class MyCamera : Component
 
     public static SceneObject Build(CameraView view, out MyCamera rig)
     {
-        var camera = new SceneObject("Camera").With(new Camera());
+        var camera = new SceneObject("Camera").With(new Camera(), new CameraShake());
         var tilt = new SceneObject("Tilt", camera);
         rig = new MyCamera(tilt, camera);
         var pivot = new SceneObject("MyCamera", tilt).With(rig, new TouchSteering(rig), new MouseSteering(rig));

@@ -138,13 +138,14 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         }
     }
 
-    /// <summary>Where an object of the field shows, moved sideways by so many interface units.</summary>
-    private static Vector2? ScreenPointOf(SceneObject? item, float offsetX = 0) =>
-        item is not null && Camera.Main?.WorldToScreen(item.Transform.Position) is { Z: > 0 } point
-            ? new Vector2(point.X + (offsetX * Canvas.Scale), point.Y)
-            : null;
+    /// <summary>Where a point of the field shows, moved sideways by so many interface units.</summary>
+    private static Vector2? ScreenPointOf(Vector3? place, float offsetX = 0) =>
+        place is { } world && Camera.Main?.WorldToScreen(world) is { Z: > 0 } point ? new Vector2(point.X + (offsetX * Canvas.Scale), point.Y) : null;
 
-    private static SceneObject? Tagged(string tag) => SceneManager.FindAllWithTag(tag).FirstOrDefault();
+    /// <summary>A headquarters' view carries its side's tag; failing that, the simulated headquarters says where it stands.</summary>
+    private static Vector3? Headquarters(SIDE side) =>
+        SceneManager.FindAllWithTag(side == SIDE.UP ? UpperHqTag : LowerHqTag).FirstOrDefault()?.Transform.Position
+        ?? (GameLogic.GetUnitList(side).Find(unit => unit.Uid == UID.HQ) is { } hq ? Util.ToVector3(hq.Pos) : null);
 
     private void Advance() => Enter(currentStep + 1);
 
@@ -156,14 +157,14 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         {
             case ETutorialStep.STEP_DESC_HQ:
                 Hide();
-                Move(CameraView.Flank, HqView, () => Show("pvp_tutorial_step_desc_hq", ScreenPointOf(Tagged(UpperHqTag)), WideSpot, WideSpot));
+                Move(CameraView.Flank, HqView, () => Show("pvp_tutorial_step_desc_hq", ScreenPointOf(Headquarters(SIDE.UP)), WideSpot, WideSpot));
                 break;
             case ETutorialStep.STEP_DESC_CANNON:
                 Hide();
                 Move(HqView, CannonView, () =>
                 {
                     Log.Info(">>>>>>>>>> process desc cannon");
-                    Show("pvp_tutorial_step_desc_cannon", ScreenPointOf(SceneManager.Find(CannonName)), WideSpot, WideSpot);
+                    Show("pvp_tutorial_step_desc_cannon", ScreenPointOf(SceneManager.Find(CannonName)?.Transform.Position), WideSpot, WideSpot);
                 });
                 break;
             case ETutorialStep.STEP_DESC_SOLDIER:
@@ -172,7 +173,7 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
                 Hide();
                 Move(CannonView, SoldierView, () =>
-                    Show("pvp_tutorial_step_action_create_soldier", ScreenPointOf(Tagged(LowerHqTag), SoldierSpotOffset), SmallSpot, SmallSpot));
+                    Show("pvp_tutorial_step_action_create_soldier", ScreenPointOf(Headquarters(SIDE.DOWN), SoldierSpotOffset), SmallSpot, SmallSpot));
                 break;
             case ETutorialStep.STEP_ACTION_SHOT_CANNON:
                 Hide();

@@ -20,9 +20,11 @@ public static class CombatScene
         SceneManager.Register(CombatRules.Scene, Build);
     }
 
-    /// <summary>Each player looks at the field from behind the own headquarters.</summary>
-    public static CameraView StartView(SIDE mySide) =>
-        mySide == SIDE.UP ? CameraView.Flank with { X = -CameraView.Flank.X, Yaw = -CameraView.Flank.Yaw } : CameraView.Flank;
+    private static readonly CameraView BehindLower = new(0, -30, 0, 24, -44);
+
+    /// <summary>Each player looks up the field from behind the own headquarters; the tutorial begins from the flank.</summary>
+    public static CameraView StartView(SIDE mySide, bool tutorial) => tutorial ? CameraView.Flank
+        : mySide == SIDE.UP ? BehindLower with { Z = -BehindLower.Z, Yaw = BehindLower.Yaw + 180 } : BehindLower;
 
     private static IEnumerable<SceneObject> Build()
     {
@@ -32,7 +34,8 @@ public static class CombatScene
             return [notice, SceneKit.Build(notice)];
         }
 
-        var rig = MyCamera.Build(StartView(MatchInfo._mySide), out var myCamera);
+        var tutorial = MatchInfo._gameMode == GAME_MODE.COMBAT_PVE && !GameData.IsCompletedPvpTutorial;
+        var rig = MyCamera.Build(StartView(MatchInfo._mySide, tutorial), out var myCamera);
         myCamera.MIN_X = -FieldHalfWidth;
         myCamera.MAX_X = FieldHalfWidth;
         myCamera.MIN_Z = -FieldHalfDepth;
@@ -44,7 +47,7 @@ public static class CombatScene
             new SceneObject("Sun").With(new Light()), MapLoader.Build(big: false), rig, battle, hud,
             new SceneObject("InputManager").With(new InputManager()),
         ];
-        if (MatchInfo._gameMode == GAME_MODE.COMBAT_PVE && !GameData.IsCompletedPvpTutorial)
+        if (tutorial)
         {
             scene.Add(Tutorial(hud, myCamera));
         }

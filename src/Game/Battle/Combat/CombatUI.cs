@@ -8,7 +8,7 @@ namespace Bridgehead.Game.Battle.Combat;
 /// The head-up display of a combat match: both players with their headquarters' health, the clock, the payout rounds,
 /// the player's coins and deck, the units waiting to enter, and the match's messages.
 /// </summary>
-public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud, IMessageBoard
+public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
 {
     public const int LastExitRound = 5;
 

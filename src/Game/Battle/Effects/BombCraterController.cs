@@ -68,7 +68,8 @@ public sealed class BombCraterController : Component
 
     private void CheckCount()
     {
-        if (_q.Count < MAX_Q_SIZE || _q.Peek() != this)
+        // Thirty stay at full strength: only one beyond them sends the oldest on its way.
+        if (_q.Count <= MAX_Q_SIZE || _q.Peek() != this)
         {
             return;
         }

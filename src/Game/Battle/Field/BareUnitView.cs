@@ -7,6 +7,7 @@ public sealed class BareUnitView : Component, IUnitView
     {
         Transform.Position = Util.ToVector3(pos, altitude);
         Transform.Rotation = Util.ToQuaternion(rotation);
+        MakePickable(unit);
     }
 
     public void OnMove(d2.Vector pos, int altitude) => Transform.Position = Util.ToVector3(pos, altitude);
@@ -19,6 +20,8 @@ public sealed class BareUnitView : Component, IUnitView
 
     public void OnDie(ATTACK_TYPE attackType)
     {
+        Owner.Layer = VIEW_CONSTANT.DEFAULT_LAYER;
+        Owner.Find<BoxCollider>()?.Remove();
     }
 
     public void OnDestroyUnit() => MyPool.Destroy(Owner);
@@ -49,5 +52,28 @@ public sealed class BareUnitView : Component, IUnitView
 
     public void OnCapture(BaseUnit? unit, int percent)
     {
+    }
+
+    /// <summary>A unit that a player or the computer commands can be picked by a tap, on the layer of its commander.</summary>
+    private void MakePickable(BaseUnit unit)
+    {
+        var mode = unit.Side == SIDE.NONE ? PLAYER_MODE.NONE : MatchInfo.Info(unit.Side)._playerMode;
+        if (mode is not (PLAYER_MODE.INPUT or PLAYER_MODE.INPUT_AI) || unit.Type is not (UNIT_TYPE.H or UNIT_TYPE.L or UNIT_TYPE.M))
+        {
+            return;
+        }
+
+        Owner.Layer = mode == PLAYER_MODE.INPUT ? VIEW_CONSTANT.UNIT_LAYER : VIEW_CONSTANT.ENEMY_LAYER;
+        if (Owner.Find<BoxCollider>() is null)
+        {
+            Util.AddCollider(Owner, unit.Uid);
+        }
+
+        var markName = unit.Type == UNIT_TYPE.H ? Str.SelectionMark01 : Str.SelectionMark02;
+        if (mode == PLAYER_MODE.INPUT && Owner.Children.All(child => child.Name != markName) && Res.GetPrefab(markName) is { } template)
+        {
+            var mark = Owner.AddChild(template.Build()).At(0, 0.01f, 0).Turned(90, 0);
+            mark.Find<SpriteRenderer>()?.Enabled = false;
+        }
     }
 }

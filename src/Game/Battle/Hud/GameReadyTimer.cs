@@ -14,20 +14,21 @@ public sealed class GameReadyTimer : Component
 
     private GameReadyTimer(SceneObject bgImage, SceneObject countImage, Label count) => (_bgImage, _countImage, _count) = (bgImage, countImage, count);
 
-    /// <summary>What is shown, one after another: the counts, then the closing word.</summary>
-    public string[] countSprites { get; set; } = ["3", "2", "1"];
+    /// <summary>What is shown, one after another, around the intro's own count: pips for the counts left, then crossed swords.</summary>
+    public string[] countSprites { get; set; } = ["\u25CF \u25CF \u25CF", "\u25CF \u25CF", "\u25CF"];
 
-    public string startSprite { get; set; } = Lang.Get("Start");
+    public string startSprite { get; set; } = "\u2694";
 
     /// <summary>How many ticks have sounded since the last start.</summary>
     public int Ticks { get; private set; }
 
-    public static SceneObject Build()
+    /// <summary>Around the message line, which stands <paramref name="lift"/> above the middle of the screen.</summary>
+    public static SceneObject Build(float lift)
     {
         var ring = Ui.Image(Theme.Selection, Theme.Amber).Named("Bg").Size(Size).Floating(Anchor.Center);
-        var count = Ui.Text("", Theme.Banner.In(Theme.Amber) with { Size = 96 }).Named("Count").Floating(Anchor.Center);
+        var count = Ui.Text("", Theme.Heading.In(Theme.Amber)).Named("Count").Floating(Anchor.Bottom, new Insets(0, 0, 0, Theme.Gap));
         var timer = new GameReadyTimer(ring, count, count.Get<Label>());
-        return Ui.Stack(ring, count).Named("GameReadyTimer").Size(Size).Anchored(Anchor.Center).With(timer);
+        return Ui.Stack(ring, count).Named("GameReadyTimer").Size(Size).Anchored(Anchor.Center, new Insets(0, 0, 0, lift)).With(timer);
     }
 
     public void StartReadyTime() => Run(Animate());

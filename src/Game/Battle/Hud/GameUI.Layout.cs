@@ -35,23 +35,22 @@ public sealed partial class GameUI
         GameUI? hud = null;
         var exit = Ui.IconButton("exit", Theme.Danger, () => PopupManager.Instance?.ExitPopup()).Named("ButtonExit").Anchored(Anchor.TopLeft, Theme.Gap);
         var cameras = CameraToggle.Build(rig, follower, () => hud?.DoUnitCam()).Anchored(Anchor.TopRight, Theme.Gap);
-        var hide = Ui.IconButton("eye", Theme.Plain, () => hud?.HideUI()).Named("ButtonHide").Anchored(Anchor.TopRight, new Insets(0, 88, Theme.Gap, 0));
-        var show = Ui.IconButton("eye", Theme.Secondary, () => hud?.ShowUI()).Named("ButtonShow").Anchored(Anchor.TopRight, Theme.Gap);
+        var shownWhileHidden = Ui.Stack().Named("InverseHidden");
         var speed = Ui.Button(Theme.Blue, () => hud?.OnClickReplaySpeed(), Ui.Icon("fast", 28), Ui.Text("1X", Theme.Heading).Named("Text").Keep(out Label speedLabel))
             .Named("ReplaySpeed").Width(140).Anchored(Anchor.Bottom, Theme.Gap);
-        var ready = GameReadyTimer.Build();
+        var ready = GameReadyTimer.Build(MessageLift);
         var parts = new Parts(
             message, message.Get<Label>(), scores, scoresCustom, downScore, upScore, downImage, upImage, downName, upName,
-            exit, cameras, hide, leftSkills, rightSkills, downSkills, upSkills, speed, speedLabel, downQueue, upQueue, ready.Get<GameReadyTimer>(),
-            [.. new[] { exit, cameras, hide, scores, scoresCustom, leftSkills, rightSkills, downQueue, upQueue, speed }.OfType<SceneObject>()],
-            show);
+            exit, cameras, leftSkills, rightSkills, downSkills, upSkills, speed, speedLabel, downQueue, upQueue, ready.Get<GameReadyTimer>(),
+            [.. new[] { exit, cameras, scores, scoresCustom, leftSkills, rightSkills, downQueue, upQueue, speed }.OfType<SceneObject>()],
+            shownWhileHidden);
         hud = new GameUI(parts);
         if (follower is not null)
         {
             follower._getRandomUnit = hud.DoUnitCam;
         }
 
-        SceneObject?[] children = [scores, scoresCustom, downQueue, upQueue, leftSkills, rightSkills, message, ready, exit, cameras, hide, show, speed, FPSDisplay.Build()];
+        SceneObject?[] children = [scores, scoresCustom, downQueue, upQueue, leftSkills, rightSkills, message, ready, exit, cameras, shownWhileHidden, speed, FPSDisplay.Build()];
         return Ui.Canvas("GameUI", children.OfType<SceneObject>()).With(hud, new BackKey(() => hud.OnBackKey()));
     }
 
@@ -99,9 +98,10 @@ public sealed partial class GameUI
         var face = Ui.Stack().Named("Button").With(picture).Fill().Margin(6).Pressable(() => button?.OnClick());
         button = face.Add(new CombatSkillButton(side, picture));
         skills.Add(button);
+        // The glow behind the aircraft rises as the strike gets ready again.
         return Ui.Stack(
+                Ui.Stack().Named("Image").With(new Image(Theme.Pill) { Color = Theme.Amber.WithAlpha(0.55f), Fill = ImageFill.Upward }).Fill().Floating().Margin(4),
                 face,
-                Ui.Stack().Named("Image").With(new Image(Sprite.Solid) { Color = Theme.Amber.WithAlpha(0.35f), Fill = ImageFill.Upward }).Fill().Floating(),
                 Ui.Text("3", Theme.Outlined.In(Theme.Amber)).Named("Text").Anchored(Anchor.BottomRight, 4),
                 Ui.Stack().Named("Shortcut"))
             .Named($"Skill{slot}").On(Theme.Plain.Face).Size(SkillSize);
@@ -128,7 +128,6 @@ public sealed partial class GameUI
         Label UpName,
         SceneObject ButtonExit,
         SceneObject CameraToggle,
-        SceneObject ButtonHide,
         SceneObject? LeftSkills,
         SceneObject? RightSkills,
         List<CombatSkillButton> DownSkills,

@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Cameras;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Ads;
@@ -147,7 +148,7 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
     /// <summary>Takes the battle's controls away once the result shows.</summary>
     public void HideGameUI()
     {
-        foreach (var part in (ReadOnlySpan<SceneObject?>)[_parts.ButtonExit, _parts.CameraToggle, _parts.ButtonHide, _parts.Scores, _parts.ScoresCustom, _parts.LeftSkills, _parts.RightSkills])
+        foreach (var part in (ReadOnlySpan<SceneObject?>)[_parts.ButtonExit, _parts.CameraToggle, _parts.Scores, _parts.ScoresCustom, _parts.LeftSkills, _parts.RightSkills])
         {
             part?.SetActive(false);
         }

@@ -19,7 +19,7 @@ public sealed class InputManager : SceneSingleton<InputManager>
         Gestures.OnGroupSelect = onGroupSelect is null ? null : (first, second) => onGroupSelect(first, second);
     }
 
-    protected override void OnStart() => Gestures.TOUCH_DIST_THRESHOLD = Application.ScreenSize.Y / 100;
+    protected override void OnStart() => Gestures.MeasureScreen();
 
     protected override void OnFrame() => Gestures.Update(Input.Touches, (float)Time.UnscaledNow, Pointers.IsOverUi);
 }

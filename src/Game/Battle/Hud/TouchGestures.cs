@@ -27,6 +27,9 @@ public sealed class TouchGestures
     /// <summary>How far a finger may stray and still tap: a hundredth of the screen's height.</summary>
     public float TOUCH_DIST_THRESHOLD { get; set; } = Application.ScreenSize.Y / ScreenHeightsPerThreshold;
 
+    /// <summary>Takes the threshold from the screen as it now is.</summary>
+    public void MeasureScreen() => TOUCH_DIST_THRESHOLD = Application.ScreenSize.Y / ScreenHeightsPerThreshold;
+
     /// <summary>Once a frame, with the unscaled time, so that a paused battle still hears its taps.</summary>
     public void Update(IReadOnlyList<Touch> touches, float now, Func<int, bool> isOverUi)
     {

@@ -20,13 +20,13 @@ public abstract class SidesResultPopup : ResultPopup
         _right = new Side("right", withNames);
         Window = Ui.Column(
                 Theme.Wide,
-                Ui.Row(Theme.Wide, _left.Tree, Ui.Text("VS", Theme.Banner.In(Theme.Brass)).Named("Versus"), _right.Tree).Named("Sides"),
+                Ui.Row(Theme.Wide, _left.Tree, Ui.Text("VS", Theme.Banner.In(Theme.Brass)).Named("Versus").Width(110), _right.Tree).Named("Sides"),
                 Ui.Row(
                         Theme.Gap,
                         Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
                         Ui.Button("reload", "Retry", Theme.Primary, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"))
                     .Named("Buttons Bottom"))
-            .Named(GetType().Name).On(Theme.Panel).Padding(Theme.Wide).Width(Width + 80).Blocking();
+            .Named(GetType().Name).On(Theme.Panel).Padding(Theme.Wide).Blocking();
     }
 
     public string LeftMessage => _left.Message.Text;

@@ -1,3 +1,5 @@
+using Bridgehead.Game.Battle.Combat;
+
 namespace Bridgehead.Game.Battle.Tasks;
 
 /// <summary>The base of the tasks that write on the combat HUD: they translate their key when they are made.</summary>
@@ -6,9 +8,9 @@ public abstract class MessageTask(string key) : IGameTask
     public string message { get; } = Lang.Get(key);
 
     /// <summary>The combat HUD of an online match, the one mode whose waits and errors are written on screen.</summary>
-    internal static IMessageBoard? OnlineBoard => MatchInfo._gameMode == GAME_MODE.COMBAT_PVP ? Board : null;
+    internal static CombatUI? OnlineBoard => MatchInfo._gameMode == GAME_MODE.COMBAT_PVP ? Board : null;
 
-    internal static IMessageBoard? Board => SceneManager.Find<IMessageBoard>();
+    internal static CombatUI? Board => CombatUI.Instance;
 
     public abstract void Do();
 }

@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Field;
+using Bridgehead.Game.Battle.Tactics;
 
 namespace Bridgehead.Game.Battle.Views;
 
@@ -101,6 +102,16 @@ public class UnitController : Component, IUnitView
 
     public void SetRotation(int rotation) => Transform.Rotation = Util.ToQuaternion(rotation);
 
+    /// <summary>
+    /// Turns the body to its heading and the part that aims to its own. Both headings are the world's, so the body goes
+    /// first: the part hangs from it and would otherwise be carried round.
+    /// </summary>
+    protected void SetRotation(Transform? turningPart, int rotation, int turretRotation)
+    {
+        SetRotation(rotation);
+        turningPart?.Rotation = Util.ToQuaternion(turretRotation);
+    }
+
     /// <summary>Collects the renderers of the shown parts; once, when the object is first made.</summary>
     public void SetAllRenderers() =>
         _renderers = _objs.Count == 0 ? null : [.. _objs.SelectMany(static part => part.AllInTree<Renderer>())];
@@ -122,16 +133,9 @@ public class UnitController : Component, IUnitView
     public void Unselect() => SetMarkShown(false);
 
     /// <summary>Orders the unit to a point in hundredths; the marker shows where the player pointed, before the field's bounds apply.</summary>
-    public void SetMoveTarget(int x, int y, bool forceMove)
-    {
-        Unit.EnqueueMoveTarget(x, y, forceMove);
-        if (Res.GetPrefab(Str.DestMark) is { } mark)
-        {
-            MyPool.Instantiate(mark, new Vector3(Util.ToFloat(x), MarkHeight, Util.ToFloat(y)), Quaternion.Identity);
-        }
-    }
+    public void SetMoveTarget(int x, int y, bool forceMove) => UnitOrders.SetMoveTarget(Unit, x, y, forceMove);
 
-    public void SetAttackTarget(BaseUnit target) => Unit.EnqueueAttackTarget(target);
+    public void SetAttackTarget(BaseUnit target) => UnitOrders.SetAttackTarget(Unit, target);
 
     public void AddLevelBar()
     {

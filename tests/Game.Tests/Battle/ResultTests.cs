@@ -1,0 +1,90 @@
+using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Hud;
+using Bridgehead.Game.Battle.Results;
+using Bridgehead.Game.Services.Web;
+
+namespace Bridgehead.Game.Tests.Battle;
+
+public sealed class ResultTests
+{
+    [Fact]
+    public void ALostLevelHidesTheWayOnAndAWonOneAdvancesTheCampaignByOne() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        GameData.LastLevelType = LevelType.WestFront;
+        GameData.SetCurrentLevel(3, LevelType.WestFront);
+        GameData.SetLastLevel(3, LevelType.WestFront);
+
+        var lost = Fight(player, Armies.Defeat);
+        Assert.Equal(("6", false, Lang.Get("YOU LOSE")), (lost.GemText, player.CanPress("ButtonNext"), lost.EndMessage));
+        player.Picture("battle-level-lost");
+        player.Press("Home");
+        player.WaitForScene(SceneLoader.Home);
+        Assert.Equal(3, GameData.GetCurrentLevel(LevelType.WestFront));
+
+        GameData.SetLastLevel(2, LevelType.WestFront);
+        var won = Fight(player, Armies.Rout);
+        Assert.True(player.Sees($"3.{Lang.Get("west_3_city")}"));
+        Assert.Equal(("104", true), (won.GemText, player.CanPress("ButtonNext")));
+        player.Picture("battle-level-won");
+        player.Press("Home");
+        player.WaitForScene(SceneLoader.Home);
+        Assert.Equal(4, GameData.GetCurrentLevel(LevelType.WestFront));
+    });
+
+    [Fact]
+    public void AnAttackOnTheirOwnBattleEarnsNothingAndRaisesTheCachedCounts() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        var data = SandboxData.Instance;
+        data.GetMyBattlesCallback(SandboxNet.Success, new Matches { list = [new Arena { id = 5, win = 1 }] });
+        data.recentMatchList.Add(new Arena { id = 5, win = 1 });
+        data.popularMatchList.Add(new Arena { id = 5, win = 1 });
+        MatchInfo._sandboxMatch = new Arena { id = 5, title = "Mine", name = "Me" };
+        var popup = Fight(player, Armies.Rout, GAME_MODE.SANDBOX);
+        Assert.Equal(("0", "0"), (popup.GemText, popup.MedalText));
+        Assert.Equal([2, 2, 2], new[] { data.GetMyBattleData(5)!.win, data.recentMatchList[0].win, data.popularMatchList[0].win });
+    });
+
+    [Fact]
+    public void AStrikeButtonWaitsForTheFirstSecondAndGivesThreeUses() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        Armies.Set(GAME_MODE.CUSTOM, [(UID.U_Rifle, 0, -3000)], [(UID.G_Rifle, 0, -3000)]);
+        Armies.Load(player);
+        var hud = GameUI.Required;
+        player.RunUntil(() => GameLogic.Frame >= 10, "the battle");
+        Assert.False(hud.UseSkill(UID.U_Fighter, SIDE.DOWN));
+        Assert.False(hud.UseSkill(UID.G_Fighter, SIDE.DOWN));
+        var uses = new List<int>();
+        player.RunUntil(
+            () =>
+            {
+                if (hud.UseSkill(UID.U_Fighter, SIDE.DOWN))
+                {
+                    uses.Add(GameLogic.Frame);
+                }
+
+                return GameLogic.Frame > 150;
+            },
+            "four chances");
+        Assert.Equal(3, uses.Count);
+        Assert.True(uses[0] >= CombatSkillButton.COOL_FRAME && uses[1] - uses[0] >= CombatSkillButton.COOL_FRAME, string.Join(", ", uses));
+        Assert.Equal(0, hud.downCombatSkillButtons[0].Fill);
+    });
+
+    private static T Fight<T>(Player player, Action<GAME_MODE> armies, GAME_MODE mode)
+        where T : Popup
+    {
+        armies(mode);
+        Armies.Load(player);
+        var popup = player.WaitFor<T>();
+        player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
+        player.Wait(4.5f);
+        return popup;
+    }
+
+    private static WinPopup Fight(Player player, Action<GAME_MODE> armies) => Fight<WinPopup>(player, armies, GAME_MODE.LEVEL);
+
+    private static SandboxWinPopup Fight(Player player, Action<GAME_MODE> armies, GAME_MODE mode) => Fight<SandboxWinPopup>(player, armies, mode);
+}

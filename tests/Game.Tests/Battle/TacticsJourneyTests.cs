@@ -1,0 +1,45 @@
+using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Results;
+using Bridgehead.Game.Battle.Tactics;
+
+namespace Bridgehead.Game.Tests.Battle;
+
+public sealed class TacticsJourneyTests
+{
+    [Fact]
+    public void ABoxSelectsTheSquadATapSendsItInFormationAndATapOnTheEnemySetsItOnHim() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        Armies.Set(
+            GAME_MODE.TACTICS,
+            [(UID.U_Sherman, -500, -2000), (UID.U_Sherman, 0, -2000), (UID.U_Sherman, 500, -2000)],
+            [(UID.G_Rifle, 0, -3000)]);
+        Armies.Load(player, BattleScenes.Tactics);
+        player.Wait(3.2f);
+        var tanks = GameLogic.GetUnitList(SIDE.DOWN).ToList();
+
+        var (corner, opposite) = (player.OnScreen(-8, -24), player.OnScreen(8, -16));
+        player.Send(new InputEvent.Finger(0, TouchPhase.Began, corner), new InputEvent.Finger(1, TouchPhase.Began, opposite));
+        player.Frames(2);
+        Assert.True(SceneManager.Find<SelectionBoxUI>()!.IsSelecting);
+        player.Send(new InputEvent.Finger(1, TouchPhase.Ended, opposite));
+        player.Send(new InputEvent.Finger(0, TouchPhase.Ended, corner));
+        Assert.Equal(tanks.Select(tank => tank.Id), SelectionManager.Selected);
+
+        player.TapGround(0, -10);
+        player.Wait(2);
+        Assert.All(tanks, tank => Assert.True(tank.Pos._y > -2000, $"{tank.Id} stayed at {tank.Pos._y}"));
+        player.Picture("battle-tactics-orders");
+
+        var enemy = GameLogic.GetUnitList(SIDE.UP)[0];
+        player.TapGround(Util.ToFloat(enemy.Pos._x), Util.ToFloat(enemy.Pos._y));
+        var popup = player.WaitFor<WinPopup>();
+        player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
+        player.Wait(0.5f);
+        Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);
+        Assert.False(player.CanPress("ButtonNext"));
+        player.Picture("battle-tactics-result");
+        player.Press("Home");
+        player.WaitForScene(SceneLoader.Home);
+    });
+}

@@ -1,0 +1,129 @@
+using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Online;
+using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Services.Web;
+
+namespace Bridgehead.Game.Tests.Combat;
+
+/// <summary>Two games, each in a process of its own, play a whole match against each other through the real server.</summary>
+public sealed class OnlineTests
+{
+    [Fact]
+    public async Task BothGamesSeeTheSameMatchAndOneWinnerIsPaidOnce()
+    {
+        using var server = new SharedServer();
+        var results = await Online.PlayBoth(server, server.Address.GamePort, timeScale: 2);
+        Online.AssertOneMatch(results);
+    }
+}
+
+/// <summary>The same through a proxy that delays, splits and joins the traffic.</summary>
+public sealed class LaggyOnlineTests
+{
+    [Fact]
+    public async Task ALaggyChoppyLinkChangesNothing()
+    {
+        using var server = new SharedServer();
+        using var proxy = new LaggyProxy(server.Address.GamePort, TimeSpan.FromMilliseconds(300), TimeSpan.FromMilliseconds(80));
+        var results = await Online.PlayBoth(server, proxy.Port, timeScale: 1);
+        Online.AssertOneMatch(results);
+    }
+}
+
+internal static class Online
+{
+    public static async Task<string[][]> PlayBoth(SharedServer server, int gamePort, float timeScale)
+    {
+        var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
+        return await Task.WhenAll(
+            Journey.PlayAsync(setup, player => Play(player, gamePort, timeScale, (int)NATION.USA, levelUps: 0)),
+            Journey.PlayAsync(setup, player => Play(player, gamePort, timeScale, (int)NATION.GER, levelUps: 2)));
+    }
+
+    /// <summary>Lines: the side, the winner, the deaths by step, the medals after the report.</summary>
+    public static void AssertOneMatch(string[][] results)
+    {
+        Assert.Equal(["DOWN", "UP"], results.Select(lines => lines[0]).Order());
+        Assert.Single(results.Select(lines => lines[1]).Distinct());
+        Assert.Equal(results[0][2], results[1][2]);
+        Assert.NotEmpty(results[0][2]);
+        var winner = results[0][1];
+        var medals = results.Select(lines => (lines[0] == winner ? 1 : 0, int.Parse(lines[3], System.Globalization.CultureInfo.InvariantCulture))).ToList();
+        Assert.All(medals, medal => Assert.Equal(medal.Item1 == 1 ? MedalTable.PVP_WIN_MEDAL : 0, medal.Item2));
+    }
+
+    /// <summary>Finds the match, plays it through with the real controls, and reports what it saw.</summary>
+    public static void Play(Player player, int gamePort, float timeScale, int nation, int levelUps)
+    {
+        var recorder = Join(player, gamePort, nation, levelUps);
+        Time.Scale = timeScale;
+        var mode = (GameCombatPvp)GameManager.Instance!._game!;
+        player.RunUntil(() => GameLogic.Frame > 100, "the match's first steps");
+        player.Picture($"combat-hud-online-{MatchInfo._mySide.ToString().ToLowerInvariant()}");
+        var popup = CombatJourneyTests.PlayUntilTheEnd(player, mode, holdBack: nation == (int)NATION.GER);
+        Assert.False(mode.IsFailed);
+        player.WaitUntil(() => player.LogLines.Any(line => line.StartsWith(">>>>> MatchEndCallback Success", StringComparison.Ordinal)), "the end report");
+        player.Report($"{MatchInfo._mySide}");
+        player.Report($"{popup.WinSide}");
+        player.Report(string.Join(" ", recorder.Deaths));
+        player.Report($"{GameData.GetTrophy()}");
+    }
+
+    /// <summary>Names the player Twin on the backend, levels up the first unit, and finds a match on the given port.</summary>
+    public static DeathRecorder Join(Player player, int gamePort, int nation, int levelUps)
+    {
+        Name(player, nation, levelUps);
+        return Find(player, gamePort);
+    }
+
+    /// <summary>The backend keeps the name, and the levels; a daily box's gems pay for them.</summary>
+    public static void Name(Player player, int nation, int levelUps)
+    {
+        GameData.IsCompletedPvpTutorial = true;
+        GameData.SetCombatNation(nation);
+        player.WaitForScene(CombatDeckScene.Name);
+        var uid = SandboxCommon.GetSandboxUID();
+        GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.UpdateUserName(uid, "Twin", SandboxCommon.sessionToken, done)));
+        var first = GameData.CombatDeck[0];
+        if (levelUps > 0)
+        {
+            GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.DailyBoxItem(uid, "0", SandboxCommon.sessionToken, done)));
+        }
+
+        for (var i = 0; i < levelUps; i++)
+        {
+            var props = Stat.Get(first, false);
+            GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.UnitLevelUp(uid, first, props._type, props._tier, SandboxCommon.sessionToken, done)));
+        }
+
+        Assert.Equal(1 + levelUps, Stat.Get(first, false)._level);
+    }
+
+    public static DeathRecorder Find(Player player, int gamePort)
+    {
+        var first = GameData.CombatDeck[0];
+        var level = Stat.Get(first, false)._level;
+        player.WaitUntil(() => MatchInfo._gamePort != pvp.MatchRules.DefaultGamePort, "the server's address");
+        MatchInfo._gamePort = gamePort;
+        player.Press("combat_online");
+        player.WaitUntil(() => SceneManager.CurrentName == CombatRules.Scene && GameManager.Instance?._game is not null, "the match", realSeconds: 60);
+        Assert.Equal(level, Stat.Get(first, false)._level);
+        Assert.Equal(MatchInfo.Opponent._name, MatchInfo.Me._name);
+        var recorder = new DeathRecorder();
+        GameLogic.AddReceiver(MESSAGE_TYPE.ON_DIE, recorder);
+        return recorder;
+    }
+}
+
+/// <summary>Writes down every death: the step, the unit's number and its kind.</summary>
+internal sealed class DeathRecorder : IReceiver
+{
+    public List<string> Deaths { get; } = [];
+
+    public void OnMessage(MESSAGE_TYPE messageType, object obj)
+    {
+        var record = (int[])obj;
+        Deaths.Add($"{GameLogic.Frame}:{record[0]}:{(UID)record[2]}");
+    }
+}

@@ -1,0 +1,98 @@
+using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Online;
+using Bridgehead.Game.Menus.CombatDeck;
+
+namespace Bridgehead.Game.Tests.Combat;
+
+/// <summary>What a player sees when the other player or the server lets the match down, and the way on from there.</summary>
+public sealed class OnlineTroubleTests
+{
+    [Fact]
+    public async Task AfterACancelledSearchTheOpponentQuitsAndTheMatchCanBeLeftAsAWin()
+    {
+        using var server = new SharedServer();
+        var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
+        var port = server.Address.GamePort;
+        var seen = await Task.WhenAll(Journey.PlayAsync(setup, player => Stay(player, port)), Journey.PlayAsync(setup, player => Quit(player, port)));
+
+        Assert.Equal(["stayed", "quit"], seen.Select(lines => lines[^1]));
+    }
+
+    [Fact]
+    public async Task AStalledServerIsWaitedForAndADeadOneEndsTheMatchWithTheWayBack()
+    {
+        using var server = new SharedServer();
+        using var proxy = new LaggyProxy(server.Address.GamePort, TimeSpan.FromMilliseconds(20), TimeSpan.FromMilliseconds(10));
+        var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
+        var playing = EnduringPair(setup, proxy.Port);
+
+        await WaitFor(() => proxy.Forwarded > 4000 || playing.IsCompleted);
+        proxy.Stall();
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        proxy.Resume();
+        await Task.Delay(TimeSpan.FromSeconds(4));
+        proxy.Kill();
+
+        Assert.All(await playing, lines => Assert.Equal("back at the deck", lines[^1]));
+    }
+
+    /// <summary>Apart from the test's own closure, which holds the proxy.</summary>
+    private static Task<string[][]> EnduringPair(JourneySetup setup, int port) =>
+        Task.WhenAll(Journey.PlayAsync(setup, player => Endure(player, port)), Journey.PlayAsync(setup, player => Endure(player, port)));
+
+    private static async Task WaitFor(Func<bool> condition)
+    {
+        for (var waited = 0; !condition(); waited++)
+        {
+            Assert.True(waited < 1200, "The match never got going.");
+            await Task.Delay(50);
+        }
+    }
+
+    private static void Stay(Player player, int port)
+    {
+        // A search that is given up leaves no trace: the next one starts its count afresh, and meets the other player.
+        Online.Name(player, (int)NATION.USA, levelUps: 0);
+        player.Press("combat_online");
+        player.Wait(1.5f);
+        player.Press("Cancel");
+        player.Wait(1);
+        Online.Find(player, port);
+        player.WaitForText(Lang.Get("Opponent left match"));
+        player.Picture("combat-opponent-left");
+        player.Press("ExitButton");
+        player.Press("YES");
+        player.WaitForScene(CombatDeckScene.Name);
+        Assert.Equal(MedalTable.PVP_WIN_MEDAL, GameData.GetTrophy());
+        player.Report("stayed");
+    }
+
+    private static void Quit(Player player, int port)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Online.Join(player, port, (int)NATION.SOV, levelUps: 0);
+        player.RunUntil(() => GameLogic.Frame > 150, "some steps of the match");
+        player.Press("ExitButton");
+        player.Press("YES");
+        player.WaitForScene(CombatDeckScene.Name);
+        player.Report("quit");
+    }
+
+    private static void Endure(Player player, int port)
+    {
+        Online.Join(player, port, (int)NATION.USA, levelUps: 0);
+        var mode = (GameCombatPvp)GameManager.Instance!._game!;
+        player.WaitForText(Lang.Get("Wait for server response"));
+        player.Picture($"combat-waiting-{MatchInfo._mySide.ToString().ToLowerInvariant()}");
+        var stalledAt = GameLogic.Frame;
+        player.WaitUntil(() => GameLogic.Frame > stalledAt + 25, "the match to go on");
+        Assert.False(player.Sees(Lang.Get("Wait for server response")));
+        player.WaitForText(Lang.Get("Disconnected by server error"));
+        Assert.True(mode.IsFailed);
+        player.Picture($"combat-server-gone-{MatchInfo._mySide.ToString().ToLowerInvariant()}");
+        player.Press("BackToDeck");
+        player.WaitForScene(CombatDeckScene.Name);
+        player.Report("back at the deck");
+    }
+}
