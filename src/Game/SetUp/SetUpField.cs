@@ -1,5 +1,5 @@
-using Bridgehead.Art.Maps;
 using Bridgehead.Game.Battle.Cameras;
+using Bridgehead.Game.Battle.Field;
 
 namespace Bridgehead.Game.SetUp;
 
@@ -14,9 +14,11 @@ public static class SetUpField
 
     private static readonly CameraView StartingView = new(0, 0, 0, FieldFraming.Tilt, -120);
 
-    /// <summary>The map, and the camera with its framing, which hands every tap on the field to <paramref name="addUnit"/>.</summary>
-    public static SceneObject[] Build(int map, Action<Vector3> addUnit, out FieldFraming framing)
+    /// <summary>The sun, the big field's maps, and the camera with its framing, which hands every tap on the field to <paramref name="addUnit"/>.</summary>
+    public static SceneObject[] Build(Action<Vector3> addUnit, out FieldFraming framing, out MapLoader maps)
     {
+        var field = MapLoader.Build(big: true);
+        maps = field.Get<MapLoader>();
         var camera = MyCamera.Build(StartingView, out var rig);
         rig.MIN_X = -FieldHalfWidth;
         rig.MAX_X = FieldHalfWidth;
@@ -26,9 +28,6 @@ public static class SetUpField
         rig.MAX_TILT = HighestTilt;
         rig.MAX_ZOOM = FarthestZoom;
         framing = camera.Add(new FieldFraming(rig));
-        return [Map(map), camera.With(new UnitAdder(addUnit)).Named("Field")];
+        return [new SceneObject("Sun").With(new Light()), field, camera.With(new UnitAdder(addUnit)).Named("Field")];
     }
-
-    /// <summary>A map by number; an unknown number shows the first.</summary>
-    public static SceneObject Map(int map) => MapArt.Build(map >= 0 && map < MapArt.Count ? map : 0);
 }

@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.SetUp;
 using Bridgehead.Simulation.IO;
 using SpawnInfo = stage.SpawnInfo;
@@ -25,6 +26,7 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
     private StageData? _stageData;
     private bool _adMovieFlag;
     private LevelType _levelType;
+    private MapLoader _maps = null!;
 
     public int CurrentMoney => _maxCoin - _curUsed;
 
@@ -66,7 +68,7 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
     }
 
     /// <summary>The manager; the screen is built after it, so that it finds the level loaded.</summary>
-    public static LobbyManager Create(SceneObject barParent)
+    public static LobbyManager Create(SceneObject barParent, MapLoader maps)
     {
         Initializer.Awake();
         Initializer.Init();
@@ -78,6 +80,7 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
         var manager = new LobbyManager
         {
             _levelType = GameData.LastLevelType,
+            _maps = maps,
             _mine = new PlacedPieces(barParent, oppositeProps: false),
             _enemy = new PlacedPieces(barParent, oppositeProps: true),
         };
@@ -154,6 +157,7 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
         {
             Log.Error($"No stage for {StageKey(front, level)}");
             (_maxCoin, _maxSupply, _oppNation) = (0, 0, NATION.NONE);
+            _maps.Init(0);
             return;
         }
 
@@ -172,7 +176,7 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
             AddDefaultSpawnPoint();
         }
 
-        LobbyUI.Instance?.ShowMap(_stageData.mapNo);
+        _maps.Init(_stageData.mapNo);
     }
 
     /// <summary>Fills the match and opens the battle.</summary>
@@ -184,7 +188,6 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
         MatchInfo.Down.Init(PLAYER_MODE.AI, 0, "name1", 10, myNation, mine);
         MatchInfo.Up.Init(PLAYER_MODE.AI, 1, "name2", 10, _oppNation, theirs);
         MatchInfo.Setting(GAME_MODE.LEVEL, SIDE.DOWN, false);
-        MatchInfo._mapNo = MapNo;
         MatchInfo.AdMovie = _adMovieFlag;
         SceneManager.Load("Game");
     }

@@ -12,9 +12,10 @@ public static class LobbyScene
     private static IEnumerable<SceneObject> Build()
     {
         var bars = Ui.Canvas("LevelBars", -1);
-        var manager = LobbyManager.Create(bars);
+        LobbyManager? manager = null;
+        var field = SetUpField.Build(point => manager?.AddUnit(point), out var framing, out var maps);
+        manager = LobbyManager.Create(bars, maps);
         var canvas = LobbyUI.Build(manager);
-        var field = SetUpField.Build(manager.MapNo, manager.AddUnit, out var framing);
         framing.Stretch = LobbyFraming(manager);
         return [new SceneObject(nameof(LobbyManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }

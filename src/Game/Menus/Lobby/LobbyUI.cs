@@ -26,8 +26,6 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     private FlagControl _flags = null!;
     private LevelControl _levelControl = null!;
     private EpicAdOffer _ad = null!;
-    private SceneObject? _map;
-    private int _mapNo = -1;
     private bool effectAnimation;
 
     private LobbyUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E) { Remaining = () => LobbyManager.Instance?.CurrentMoney ?? 0 };
@@ -83,19 +81,6 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         _strip.MakeCardList(CardRules.NationUnits(index));
         GameData.SetLevelNation(index);
         _strip.ShowUnits(_strip._tier);
-    }
-
-    /// <summary>Shows the field of the stage's map, when it is not shown already.</summary>
-    public void ShowMap(int mapNo)
-    {
-        if (mapNo == _mapNo)
-        {
-            return;
-        }
-
-        _map?.Destroy();
-        _mapNo = mapNo;
-        _map = SceneManager.Add(SetUpField.Map(mapNo));
     }
 
     public void ClearAll()
@@ -166,7 +151,6 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         SetBattleButton(false);
         _resetBtn.Get<Button>().Interactable = false;
         InitializeMoneyAndAd();
-        ShowMap(LobbyManager.Instance?.MapNo ?? 0);
         if (LobbyManager.Instance?.Stage is null)
         {
             Run(StageMissing());
