@@ -4,8 +4,8 @@ using Bridgehead.Game.Battle.Views;
 namespace Bridgehead.Game.Battle.Tactics;
 
 /// <summary>
-/// Hands an order to a unit through its view, which shows it on the field. A unit whose model came without a view
-/// takes the order straight, and shows it with marks of its own.
+/// Hands an order to a unit and shows it on the field: the selection mark, through the unit's view where it has one,
+/// and a mark where the unit is sent. The views pass their own orders on to here.
 /// </summary>
 public static class UnitOrders
 {
@@ -27,12 +27,6 @@ public static class UnitOrders
     /// <summary>The point goes to the simulation as it is, which keeps it on the field; the mark stands where it was asked for.</summary>
     public static void SetMoveTarget(BaseUnit unit, int x, int y, bool forceMove)
     {
-        if (unit.View is UnitController controller)
-        {
-            controller.SetMoveTarget(x, y, forceMove);
-            return;
-        }
-
         unit.EnqueueMoveTarget(x, y, forceMove);
         if (Res.GetPrefab(Str.DestMark) is { } template)
         {
@@ -40,17 +34,7 @@ public static class UnitOrders
         }
     }
 
-    public static void SetAttackTarget(BaseUnit unit, BaseUnit target)
-    {
-        if (unit.View is UnitController controller)
-        {
-            controller.SetAttackTarget(target);
-        }
-        else
-        {
-            unit.EnqueueAttackTarget(target);
-        }
-    }
+    public static void SetAttackTarget(BaseUnit unit, BaseUnit target) => unit.EnqueueAttackTarget(target);
 
     private static bool IsSelectionMark(SceneObject child) => child.Name is Str.SelectionMark01 or Str.SelectionMark02;
 }
