@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Bridgehead.Game.Services.Match;
 using Bridgehead.Simulation.IO;
 using vornik;
@@ -29,7 +30,7 @@ public sealed class TimeTester : Component
         {
             _api.Call(MatchInfo._gameIp, MatchInfo._timePort, time.Cmd, PackT(time), Answered);
         }
-        catch (Exception refusal) when (refusal is System.Net.Sockets.SocketException or ArgumentException)
+        catch (Exception refusal) when (refusal is SocketException or ArgumentException)
         {
             Write(LogLevel.Error, $"api failed:{refusal.Message}");
         }
@@ -41,7 +42,7 @@ public sealed class TimeTester : Component
     {
         if (error != 0)
         {
-            Write(LogLevel.Error, $"api failed:{(System.Net.Sockets.SocketError)error}/{errorMessage}");
+            Write(LogLevel.Error, $"api failed:{(SocketError)error}/{errorMessage}");
             return;
         }
 

@@ -2,7 +2,7 @@ namespace Bridgehead.Game.DevTools.Editors;
 
 /// <summary>
 /// The editors' interface: the fields and buttons across the top, the card pages and totals along the bottom,
-/// and the note line at the right. The parts are named as the objects of the editor scenes always were.
+/// and the note line at the right. Its parts are named, so that a test finds them as a player would.
 /// </summary>
 internal sealed class EditorLayout
 {
@@ -13,10 +13,10 @@ internal sealed class EditorLayout
     private const float NoteWidth = 300;
     private const float TopHeight = 92;
     private const int NameLength = 16;
+    private const int NumberLength = 9;
 
     /// <summary>A short last page leaves its places empty rather than moving the arrows.</summary>
     private const float CardsWidth = (UnitCard.Width * EditorScreen.COUNT_PER_PAGE) + (Theme.Tight * (EditorScreen.COUNT_PER_PAGE - 1));
-    private const int NumberLength = 9;
 
     private static readonly string[] NationOptions = [.. VIEW_CONSTANT.NATION_PREFIXES.Select((_, index) => ((NATION)(index + 1)).ToString())];
 
