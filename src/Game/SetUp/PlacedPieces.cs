@@ -18,6 +18,9 @@ public sealed class PlacedPieces(SceneObject? barParent, bool oppositeProps, boo
 
     public int Count => _pieces.Count;
 
+    /// <summary>The editors show pieces without the levels that the player's own units have.</summary>
+    public bool ShowsLevelBars { get; init; } = true;
+
     /// <summary>The gold the pieces cost, from the player's own table.</summary>
     public int Coin => _pieces.Sum(piece => Stat.Get(piece.uid, false)._coin);
 
@@ -49,7 +52,7 @@ public sealed class PlacedPieces(SceneObject? barParent, bool oppositeProps, boo
     {
         var piece = new UnitInfoObj(uid, pos ?? Util.ToD2Vector(point), MakeModel(uid, point, facing, hittable));
         _pieces.Add(piece);
-        if (HasLevelBar(uid))
+        if (ShowsLevelBars && HasLevelBar(uid))
         {
             _levelBars[piece.obj] = MakeLevelBar(uid, piece.obj);
         }
