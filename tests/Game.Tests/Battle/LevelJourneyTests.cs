@@ -11,7 +11,7 @@ public sealed class LevelJourneyTests
         player.Frames();
         Armies.Rout(GAME_MODE.LEVEL);
         Armies.Load(player);
-        var popup = player.WaitFor<WinPopup>();
+        var popup = player.RunUntilFound<WinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
         player.Wait(3);
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);

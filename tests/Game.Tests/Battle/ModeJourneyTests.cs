@@ -37,7 +37,7 @@ public sealed class ModeJourneyTests
         Assert.All(hud.upCombatSkillButtons, skill => Assert.Equal(CombatSkillButton.USES - 1, skill.Count));
         player.Picture("battle-custom-strikes");
 
-        var popup = player.WaitFor<CustomWinPopup>();
+        var popup = player.RunUntilFound<CustomWinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result", gameSeconds: 300);
         player.Wait(0.5f);
         Assert.Contains(popup.LeftMessage, new[] { Lang.Get("Victory"), Lang.Get("Lose"), Lang.Get("DRAW") });
@@ -54,7 +54,7 @@ public sealed class ModeJourneyTests
         Armies.Rout(GAME_MODE.SANDBOX);
         MatchInfo._sandboxMatch = new Arena { id = 4321, title = "<b>Hedge</b> maze", name = "[sic] <i>Rommel</i>" };
         Armies.Load(player);
-        var popup = player.WaitFor<SandboxWinPopup>();
+        var popup = player.RunUntilFound<SandboxWinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
         player.Wait(0.5f);
         Assert.Equal((Lang.Get("YOU WIN"), "50", "2"), (popup.EndMessage, popup.GemText, popup.MedalText));
@@ -97,7 +97,7 @@ public sealed class ModeJourneyTests
         player.Wait(2);
         Assert.InRange(GameLogic.Frame - before, (speed == 0 ? 25 : 50 * speed) - 3, (speed == 0 ? 25 : 50 * speed) + 3);
 
-        var popup = player.WaitFor<SandboxReplayWinPopup>();
+        var popup = player.RunUntilFound<SandboxReplayWinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result", gameSeconds: 300);
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("Victory"), popup.LeftMessage);

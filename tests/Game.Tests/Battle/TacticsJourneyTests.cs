@@ -33,7 +33,7 @@ public sealed class TacticsJourneyTests
 
         var enemy = GameLogic.GetUnitList(SIDE.UP)[0];
         player.TapGround(Util.ToFloat(enemy.Pos._x), Util.ToFloat(enemy.Pos._y));
-        var popup = player.WaitFor<WinPopup>();
+        var popup = player.RunUntilFound<WinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);

@@ -35,7 +35,7 @@ public sealed class LevelRewardTests
         player.WaitForScene("Game");
         Assert.Equal(fuel - 1, GameData.FuelCount);
 
-        var popup = player.WaitFor<WinPopup>();
+        var popup = player.RunUntilFound<WinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);
         var paid = GemTable.GetLevelWin(1, isWin: true, isRetry: false);

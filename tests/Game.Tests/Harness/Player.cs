@@ -99,6 +99,14 @@ public sealed class Player
         return SceneManager.Find<T>()!;
     }
 
+    /// <summary>Runs a battle as fast as it goes until what it leads to is there, whatever the load on the machine.</summary>
+    public T RunUntilFound<T>(float gameSeconds = 600)
+        where T : class
+    {
+        RunUntil(() => SceneManager.Find<T>() is not null, typeof(T).Name, gameSeconds);
+        return SceneManager.Find<T>()!;
+    }
+
     /// <summary>Moves the calendar on, as if the player had been away.</summary>
     public void SkipTime(TimeSpan span) => _calendar.Skipped += span;
 

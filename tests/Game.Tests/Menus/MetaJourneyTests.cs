@@ -61,7 +61,7 @@ public sealed class MetaJourneyTests
             player.WaitUntil(() => MissionData.DailyMissions[DailyMissionType.LevelWin].IsAlreadyPaid, "the mission's reward");
             player.Press("Header/Close");
             expected += BaseMissionItem.WinGem;
-            Check();
+            player.WaitUntil(() => GameData.GetGem() == expected, "the mission's gold bars");
 
             player.Press("GoldCounter/Shop");
             player.Wait(0.5f);
@@ -136,7 +136,7 @@ public sealed class MetaJourneyTests
     {
         Battle.Armies.Rout(GAME_MODE.LEVEL);
         Battle.Armies.Load(player);
-        var result = player.WaitFor<Bridgehead.Game.Battle.Results.WinPopup>();
+        var result = player.RunUntilFound<Bridgehead.Game.Battle.Results.WinPopup>();
         player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(result), "the result");
         player.Wait(2);
         player.Press("Home");

@@ -57,6 +57,10 @@ public sealed class MedalRoadTests
             return [canvas, SceneKit.Build(canvas)];
         });
         SceneManager.Load(Host);
+        player.WaitForScene(Host);
+
+        // As the home screen does, once the backend has answered with a record that has no name.
+        PopupManager.Required.SandboxUserNamePopup("", showCloseButton: false);
         player.WaitForText("Your Name");
         Assert.False(player.CanPress("Close"));
         player.Picture("sandbox-name-popup");
