@@ -9,7 +9,8 @@ namespace Bridgehead.Pack;
 /// </summary>
 public static class LangTable
 {
-    private static readonly string[] Languages =
+    /// <summary>The languages of the table, in the order of its columns; the first gives the keys.</summary>
+    public static readonly IReadOnlyList<string> Languages =
     [
         "English", "Korean", "Russian", "Spanish", "German", "Portuguese", "French", "Japanese",
         "Ukraine", "Slovak", "Croatian", "Italian", "Chinese Traditional", "Chinese Simplified", "Thai", "Vietnamese",

@@ -98,8 +98,8 @@ public sealed class Packer(string repositoryRoot)
         return files.Select(file => Path.GetFileNameWithoutExtension(file));
     }
 
-    // A language is its main file followed by the files of its folder, one for each part of the game, in name order.
-    private string ReadLanguage(string language)
+    /// <summary>A language's texts: its main file followed by the files of its folder, one for each part of the game, in name order.</summary>
+    public string ReadLanguage(string language)
     {
         string folder = Path.Combine(SourceFolder, "Lang");
         string main = Path.Combine(folder, $"{language}.tsv");
