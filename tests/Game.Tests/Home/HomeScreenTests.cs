@@ -65,7 +65,7 @@ public sealed class HomeScreenTests
         player.Picture("home-debug-controls");
         player.Press("home_debug_ads");
         player.Wait(0.5f);
-        Assert.True(player.Sees("HomeAd"));
+        Assert.True(player.Sees("DailyAd"));
         player.PressKey(Key.Escape);
         player.Press("home_debug_reset");
         Assert.Contains("All data reset", player.LogLines);

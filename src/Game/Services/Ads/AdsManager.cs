@@ -97,7 +97,6 @@ public sealed class AdsManager : PersistentService<AdsManager>
             ["BattleEndAd"] = new(UnitOf("BattleEndAd"), EAdsType.Interstitial),
             ["DailyAd"] = new(UnitOf("DailyAd"), EAdsType.RewardedVideo),
             ["CustomAd"] = new(UnitOf("CustomAd"), EAdsType.RewardedVideo),
-            [FreeRewardTable.Zone] = new(UnitOf(FreeRewardTable.Zone), EAdsType.RewardedVideo),
         };
         Owner.Add(new AdsMediation { AdsManager = this });
     }
