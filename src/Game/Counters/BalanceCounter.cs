@@ -24,7 +24,8 @@ public abstract class BalanceCounter<TSelf>(Label label, SceneObject target, str
         label.Text = Util.Thousands((int)Math.Clamp(shown + amount, int.MinValue, int.MaxValue));
     }
 
-    protected void ShowStored() => label.Text = Util.Thousands(Stored);
+    /// <summary>Shows the stored balance, less what is still flying here: those pieces add themselves when they land.</summary>
+    protected void ShowStored() => label.Text = Util.Thousands(Stored - (EffectManager.Instance?.InFlight(amountKey) ?? 0));
 
     protected override void OnStart() => NotificationCenter.Instance?.AddObserver(OnPieceArrived, message);
 

@@ -33,7 +33,13 @@ public sealed class Init : SceneSingleton<Init>
 
     public EAdPosition currentAdPosition { get; private set; }
 
-    public void UpdateGem() => AmountGem.Text = GameData.GetGemStr();
+    public void UpdateGem()
+    {
+        AmountGem.Text = GameData.GetGemStr();
+
+        // The counter knows what is still flying to it.
+        Counters.GoldActivator.Instance?.UpdateGem();
+    }
 
     /// <summary>Asks for the free reward's advertisement, once a visit.</summary>
     public void ViewAdMovie(int adPosition)
@@ -83,6 +89,9 @@ public sealed class Init : SceneSingleton<Init>
 
     private static IEnumerator<Wait> AutomaticPopups(List<Func<bool>> openers)
     {
+        // The counters read their balances when they start. A day's gift stored before that would be shown twice:
+        // once in the balance they read, and again as its pieces fly in.
+        yield return Wait.Frame;
         while (openers.Count > 0)
         {
             var open = openers[0];

@@ -18,6 +18,8 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
     private static readonly Reward Gold = new(Piece("GoldPiece", "gem"), "gold", EUISound.CollectCoin, Message.Update_Gold_UI);
     private static readonly Reward Medal = new(Piece("MedalPiece", "medal"), "medal", EUISound.CollectFuel, Message.Update_Medal_UI);
 
+    private readonly Dictionary<string, int> _inFlight = [];
+
     /// <summary>Cuts an amount into equal pieces, and one for what is left.</summary>
     public static IEnumerable<int> SplitGold(int value)
     {
@@ -34,8 +36,16 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
         }
     }
 
+    /// <summary>
+    /// What is on its way to the counters of a kind ("gold" or "medal") and not yet landed. A counter that rereads its
+    /// balance shows it less this, since the balance holds the reward from the start and the pieces will still add it.
+    /// </summary>
+    public int InFlight(string kind) => _inFlight.GetValueOrDefault(kind);
+
     /// <summary><paramref name="startPos"/> is in pixels from the middle of the screen.</summary>
-    public void CreateGoldEffect(Vector3 startPos, SceneObject endObject, int value) => Run(Launch(Gold, SplitGold(value), startPos, endObject));
+    /// <remarks>A <paramref name="delay"/> holds the pieces back, but they count as on their way from now.</remarks>
+    public void CreateGoldEffect(Vector3 startPos, SceneObject endObject, int value, float delay = 0) =>
+        Run(Launch(Gold, SplitGold(value), startPos, endObject, delay));
 
     /// <inheritdoc cref="CreateGoldEffect"/>
     public void CreateMedalEffect(Vector3 startPos, SceneObject endObject, int value) =>
@@ -45,8 +55,15 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
 
     private static Template Piece(string name, string icon) => new(name, () => Ui.Icon(icon, PieceSize).Floating(Anchor.Center));
 
-    private IEnumerator<Wait> Launch(Reward reward, IEnumerable<int> amounts, Vector3 startPos, SceneObject endObject)
+    private IEnumerator<Wait> Launch(Reward reward, IEnumerable<int> pieces, Vector3 startPos, SceneObject endObject, float delay = 0)
     {
+        List<int> amounts = [.. pieces];
+        _inFlight[reward.Key] = InFlight(reward.Key) + amounts.Sum();
+        if (delay > 0)
+        {
+            yield return Wait.Seconds(delay);
+        }
+
         // The counter may stand on a popup that closes before the last piece has flown.
         var lastSeen = endObject.Transform.Position;
         Vector3 Target() => Transform.ToLocal(endObject.ActiveInScene ? lastSeen = endObject.Transform.Position : lastSeen);
@@ -73,6 +90,7 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
         yield return Wait.Seconds(FlightSeconds);
 
         GameObjectPool.Destroy(piece);
+        _inFlight[reward.Key] -= (int)userInfo[reward.Key];
         GameObjectPool.Instantiate(RewardBurst.Template, Owner).At(end);
         UISoundManager.PlayGameSceneSound(reward.Sound);
         NotificationCenter.Instance?.PostNotification(reward.Message, userInfo, MessageDelay);

@@ -21,4 +21,12 @@ public sealed class BalanceCounterTests
         GoldActivator.Required.UpdateGem();
         Assert.Equal("12,345", CounterScene.Shown("Gold/Text"));
     });
+
+    [Fact]
+    public void TheDaysGiftIsCountedOnceOnTheHomeScreensCounter() => Journey.Play(SceneLoader.Home, player =>
+    {
+        player.WaitFor<Bridgehead.Game.Menus.Daily.AttendancePopup>();
+        player.Wait(4);
+        Assert.Equal(GameData.GetGemStr(), SceneManager.Find("Gold/Text")!.Get<Label>().Text);
+    });
 }

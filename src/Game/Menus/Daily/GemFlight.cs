@@ -5,12 +5,12 @@ namespace Bridgehead.Game.Menus.Daily;
 /// <summary>Flies gems that have already been added to the profile to the scene's gem counter, whose label counts them in.</summary>
 public static class GemFlight
 {
-    public static void Fly(int amount)
+    public static void Fly(int amount, float delay = 0)
     {
         UISoundManager.PlayGameSceneSound(EUISound.CollectCoin);
         if (EffectManager.Instance is { } effects)
         {
-            effects.CreateGoldEffect(Vector3.Zero, Target() ?? effects.Owner, amount);
+            effects.CreateGoldEffect(Vector3.Zero, Target() ?? effects.Owner, amount, delay);
         }
     }
 
