@@ -69,6 +69,11 @@ public sealed class FrontMapTests
         }
 
         Assert.Equal(3 * map.MinMapScale, map.MapScale, 3);
+
+        // The wheel zooms out as the button does.
+        player.Send(new InputEvent.Wheel(-1));
+        player.Wait(WarmarchManager.ZoomSeconds + 0.1f);
+        Assert.Equal(2.5f * map.MinMapScale, map.MapScale, 3);
     });
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class StartUpTests
             player.Picture("splash");
             player.WaitForScene("Home");
 
-            // The first visit of the day also counts a day of attendance, and pays it.
+            // The first visit of the day also counts a day of attendance, and pays it, once the screen has started.
+            player.Frames(2);
             Assert.Equal(SplashInitializer.InitialGems + AttendanceRewrd.RewardList[0], GameData.GetGem());
             GameData.AddGem(-GameData.GetGem());
             Navigation.HomeUIMode = HomeUIMode.SandboxHome;

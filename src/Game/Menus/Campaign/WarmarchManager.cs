@@ -111,15 +111,27 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     public void OnZoomInButtonClicked()
     {
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
-        var target = Math.Min(maxMapScale, MapScale + ZoomStep);
-        AnimateScale(target);
-        UpdateSliderHandle(target);
+        ZoomTo(MapScale + ZoomStep);
     }
 
     public void OnZoomOutButtonClicked()
     {
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
-        var target = Math.Max(minMapScale, MapScale - ZoomStep);
+        ZoomTo(MapScale - ZoomStep);
+    }
+
+    // The wheel zooms as the buttons do, a step for each notch, unless a popup lies over the map.
+    protected override void OnFrame()
+    {
+        if (Input.Wheel != 0 && !PopupManager.IsAnyOpen)
+        {
+            ZoomTo(MapScale + (ZoomStep * Math.Sign(Input.Wheel)));
+        }
+    }
+
+    private void ZoomTo(float scale)
+    {
+        var target = Math.Clamp(scale, minMapScale, maxMapScale);
         AnimateScale(target);
         UpdateSliderHandle(target);
     }
