@@ -12,7 +12,7 @@ namespace Bridgehead.Game.Tests.Shake;
 /// </summary>
 public sealed class ShakeTests
 {
-    private const int ShortEvents = 160;
+    private const int ShortEvents = 1200;
 
     private static readonly int Events = int.TryParse(Environment.GetEnvironmentVariable("SHAKE_EVENTS"), out var events) ? events : ShortEvents;
 

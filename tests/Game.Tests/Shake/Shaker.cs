@@ -7,6 +7,7 @@ internal sealed class Shaker(Player player, int seed)
 {
     private const int CheckEvery = 40;
     private const int StartingGems = 5000;
+    private const float PatienceSeconds = 15;
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.W, Key.A, Key.S, Key.D, Key.Enter, Key.Backspace, Key.Delete];
 
     private readonly Random _random = new(seed);
@@ -68,20 +69,20 @@ internal sealed class Shaker(Player player, int seed)
         player.Frames(_random.Next(3));
     }
 
-    /// <summary>A screen with nothing that answers and no popup to close would hold the player for good.</summary>
+    /// <summary>
+    /// A screen with nothing that answers and no popup to close would hold the player for good. Something that runs its
+    /// course, as an advertisement's countdown, may hold them for a few seconds.
+    /// </summary>
     private void AssertWayOut(string scene)
     {
         player.WaitUntil(() => !SceneManager.IsLoading, "a scene to load");
-        if (Sight.ReachableControls.Any() || PopupManager.IsAnyOpen)
+        var stuckIn = SceneManager.CurrentName;
+        for (var waited = 0f; !HasWayOut(); waited += player.FrameSeconds)
         {
-            return;
+            Assert.True(waited < PatienceSeconds, $"No way out of {stuckIn} (shaken from {scene}, seed {seed}, after {_sent} events).");
+            player.PressKey(Key.Escape);
         }
 
-        var stuckIn = SceneManager.CurrentName;
-        player.PressKey(Key.Escape);
-        player.Frames(5);
-        Assert.True(
-            SceneManager.CurrentName != stuckIn || SceneManager.IsLoading || Sight.ReachableControls.Any(),
-            $"No way out of {stuckIn} (shaken from {scene}, seed {seed}, after {_sent} events).");
+        bool HasWayOut() => SceneManager.CurrentName != stuckIn || SceneManager.IsLoading || PopupManager.IsAnyOpen || Sight.ReachableControls.Any();
     }
 }
