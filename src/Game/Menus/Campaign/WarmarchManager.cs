@@ -151,8 +151,15 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     public void OnMoveStageButtonClicked()
     {
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        if (_buttons.Count == 0)
+        {
+            // A front without stages drawn yet has nothing to move to.
+            return;
+        }
+
+        currentStageIndex %= _buttons.Count;
         ZoomInStageButtonMove(currentStageIndex);
-        currentStageIndex = (currentStageIndex + 1) % Math.Max(1, _buttons.Count);
+        currentStageIndex = (currentStageIndex + 1) % _buttons.Count;
     }
 
     public void PlayVideoClip()
