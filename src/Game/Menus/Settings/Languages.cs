@@ -7,20 +7,20 @@ public static class Languages
     [
         ("English", "English"),
         ("Korean", "한국어"),
-        ("Russian", "русский"),
+        ("Russian", "Русский"),
         ("Spanish", "Español"),
-        ("German", "Deutsche"),
-        ("Portuguese", "português"),
-        ("French", "français"),
+        ("German", "Deutsch"),
+        ("Portuguese", "Português"),
+        ("French", "Français"),
         ("Japanese", "日本語"),
-        ("Ukraine", "українець"),
-        ("Slovak", "slovenský"),
+        ("Ukraine", "Українська"),
+        ("Slovak", "Slovenčina"),
         ("Croatian", "Hrvatski"),
         ("Italian", "Italiano"),
-        ("Chinese Traditional", "中國傳統"),
+        ("Chinese Traditional", "繁體中文"),
         ("Chinese Simplified", "简体中文"),
         ("Thai", "ไทย"),
-        ("Vietnamese", "Tiếng việt"),
+        ("Vietnamese", "Tiếng Việt"),
     ];
 
     /// <summary>
