@@ -28,6 +28,9 @@ public sealed class TimeTesterTests
         {
         }
 
-        player.WaitForText("api failed:SocketError/OnRecvComplete Error 2:Socket Disconnected");
+        // Whether the hang-up arrives as a close or as a reset depends on whether the request was already on its way.
+        player.WaitUntil(
+            () => player.Sees("api failed:SocketError/OnRecvComplete Error 2:Socket Disconnected") || player.Sees("api failed:ConnectionReset/OnRecvComplete Error 1:ConnectionReset"),
+            "the reason why there is no time");
     });
 }
