@@ -17,7 +17,7 @@ internal sealed class HomeTopBar
         HomeButtonText = label;
         MainBar = Ui.Row(
             Theme.Gap,
-            Ui.Image(Resources.Load<Sprite>("Textures/Logo")).Size(LogoSize),
+            Ui.Image(Resources.Load<Sprite>("Textures/Logo")).Size(LogoSize).Named("Logo"),
             Ui.Text(GameTitle, Theme.Title with { Outline = Theme.Ink }).Named("GameTitle"),
             Ui.Spacer(),
             FuelActivator.Build(OpenShop)).Named("TopBarBg").Grow();

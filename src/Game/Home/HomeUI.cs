@@ -290,6 +290,10 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
     {
         var sandbox = mode == HomeUIMode.SandboxHome;
         homeButton.SetActive(mode != HomeUIMode.MainHome);
+
+        // The way back names its panel, and the game's name would leave the counters no room beside it.
+        topBarBg.Child("Logo").SetActive(mode == HomeUIMode.MainHome);
+        topBarBg.Child("GameTitle").SetActive(mode == HomeUIMode.MainHome);
         homeButtonText.Text = mode switch
         {
             HomeUIMode.SandboxHome => Lang.Get("Sandbox Mode"),
