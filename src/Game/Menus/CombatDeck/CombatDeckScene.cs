@@ -8,6 +8,9 @@ public static class CombatDeckScene
     private const float StartButtonWidth = 200;
     private const float DeckStripHeight = UnitCard.Height + (2 * Theme.Gap);
 
+    // Two rows of cards and the tabs above them; more rows scroll. The field shows between them and the deck.
+    private const float CardAreaHeight = (2 * UnitCard.Height) + 112;
+
     public static void Register() => SceneManager.Register(Name, Build);
 
     private static IEnumerable<SceneObject> Build()
@@ -32,7 +35,7 @@ public static class CombatDeckScene
                 flags.Named("FlagControl"),
                 Record("trophy", "win", out var wins),
                 Record("skull", "loss", out var losses)),
-            cards.Fill().Margin(new Insets(Theme.Wide, Theme.TopBarHeight + Theme.Wide, Theme.Wide, DeckStripHeight + (2 * Theme.Wide))),
+            cards.Height(CardAreaHeight).FillX().Anchored(Anchor.Top, new Insets(Theme.Wide, Theme.TopBarHeight + Theme.Wide, Theme.Wide, 0)),
             Ui.Stack(
                 deck.Anchored(Anchor.Left),
                 Ui.Stack(Ui.Label("combat_deck_label", Theme.Small)).Named("Caption").Padding(Theme.Gap, 2).On(Theme.Header)
