@@ -13,6 +13,9 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     private const float FuelEffectSeconds = 1;
     private const float FuelFadeStart = 0.8f;
 
+    // The notice of a locked level stands under the budget, clear of the toasts in the middle of the screen.
+    private const float LockBelowBudget = 88;
+
     private readonly CardStrip _strip;
     private Label _gold = null!;
     private Label _supply = null!;
@@ -239,7 +242,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
                 battle)
             .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
         var locked = Ui.Row(Theme.Tight, Ui.Icon("lock"), Ui.Label("lobby_level_locked", Theme.Heading)).Named("Lock").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap)
-            .Anchored(Anchor.Center).Inactive().Keep(out _lock);
+            .Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + LockBelowBudget, 0, 0)).Inactive().Keep(out _lock);
         var top = Ui.TopBar("Lobby", LoadHome, LevelControl.Build(manager, this, out _levelControl), FuelActivator.Build());
         var canvas = Ui.Canvas(
             "Canvas",
