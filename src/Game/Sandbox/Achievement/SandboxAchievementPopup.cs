@@ -12,10 +12,14 @@ namespace Bridgehead.Game.Sandbox.Achievement;
 public sealed class SandboxAchievementPopup : Popup
 {
     private const float WindowWidth = 1200;
-    private const float WindowHeight = 640;
+    private const float WindowHeight = 500;
     private const float StatsWidth = 360;
-    private const float RoadHeight = 420;
+    private const float RoadHeight = 280;
     private const float GaugeHeight = 20;
+
+    // The gauge runs under the milestones and their medal counts; the marker's disc sits on it.
+    private const float GaugeTop = 190;
+    private const float MarkerTop = GaugeTop + (GaugeHeight / 2) - 14;
     private const float MarkerWidth = 96;
     private const float ScrollSeconds = 0.2f;
 
@@ -38,12 +42,12 @@ public sealed class SandboxAchievementPopup : Popup
         var rows = MedalRoad.Rows;
         float length = MedalRoad.Length(rows);
         var road = Ui.Stack(
-            Ui.Progress(Theme.Amber, GaugeHeight, out _gaugeFill).Named("Gauge").Width(length - (2 * MedalRoad.Margin)).Floating(Anchor.Left, new Insets(MedalRoad.Margin, 0, 0, 0)),
+            Ui.Progress(Theme.Amber, GaugeHeight, out _gaugeFill).Named("Gauge").Width(length - (2 * MedalRoad.Margin)).Floating(Anchor.TopLeft, new Insets(MedalRoad.Margin, GaugeTop, 0, 0)),
             Ui.Column(
                 2,
                 Ui.Image(Theme.Disc, Theme.Amber).Size(28),
                 Ui.Stack(Ui.Text("", Theme.Heading).Keep(out _markerText)).On(Theme.Header).Padding(Theme.Tight, 2))
-            .Named("Marker").Width(MarkerWidth).Floating(Anchor.Left).Keep(out _marker))
+            .Named("Marker").Width(MarkerWidth).Floating(Anchor.TopLeft, new Insets(0, MarkerTop, 0, 0)).Keep(out _marker))
             .Named("Road").Size(length, RoadHeight).Keep(out _gauge);
         foreach (var row in rows)
         {
@@ -81,7 +85,7 @@ public sealed class SandboxAchievementPopup : Popup
     {
         var rows = MedalRoad.Rows;
         float place = MedalRoad.MarkerPlace(rows, medals);
-        _marker.Get<Box>().Margin = new Insets(place - (MarkerWidth / 2), 0, 0, 0);
+        _marker.Get<Box>().Margin = new Insets(place - (MarkerWidth / 2), MarkerTop, 0, 0);
         _gaugeFill.FillAmount = MedalRoad.FillOf(rows, place);
         _markerText.Text = ((int)medals).ToString("N0", CultureInfo.CurrentCulture);
     }
