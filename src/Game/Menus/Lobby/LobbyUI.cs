@@ -224,17 +224,8 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     {
         _ad = new EpicAdOffer("LobbyAd", LendEpic);
         var flags = FlagControl.Build(Dropdown_IndexChanged, out _flags);
-        var budget = Ui.Row(
-                Theme.Wide,
-                Ui.Amount("coin", "", Theme.Heading.In(Theme.Amber), out _gold).Named("Gold"),
-                Ui.Amount("supply", "", Theme.Heading, out _supply).Named("Supply"),
-                Ui.Text("", Theme.Small.In(Theme.Good)).Named("AdMoney").Keep(out AdMoney))
-            .Named("LevelNSalary").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
-        var battle = Ui.Stack(
-                Ui.Button(Theme.Primary, StartPvE, Ui.Label("Battle", Theme.Primary.Text), Ui.Amount("fuel", "", Theme.Primary.Text, out fuelCountText)).Named("Battle")
-                    .Keep(out _battleBtn),
-                Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
-            .Named("BottomRight").Keep(out fuelEffectStartObject);
+        var budget = SetUpHud.Budget("LevelNSalary", out _gold, out _supply, Ui.Text("", Theme.Small.In(Theme.Good)).Named("AdMoney").Keep(out AdMoney));
+        var battle = SetUpHud.BattleButton("Battle", StartPvE, out fuelCountText, out _battleBtn, out _battleMask).Keep(out fuelEffectStartObject);
         var actions = Ui.Column(
                 Theme.Tight,
                 Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("AdButton"),

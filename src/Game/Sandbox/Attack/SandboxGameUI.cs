@@ -263,16 +263,8 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     private SceneObject Layout()
     {
         var flags = FlagControl.Build(Dropdown_IndexChanged, out flagControl);
-        var budget = Ui.Row(
-                Theme.Wide,
-                Ui.Amount("coin", "", Theme.Heading.In(Theme.Amber), out _salaryMoneyText).Named("Gold"),
-                Ui.Amount("supply", "", Theme.Heading, out _salarySupplyText).Named("Supply"))
-            .Named("Salary").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
-        var battle = Ui.Stack(
-                Ui.Button(Theme.Primary, StartPvE, Ui.Label("Battle", Theme.Primary.Text), Ui.Amount("fuel", "", Theme.Primary.Text, out fuelCountText)).Named("BattleStart")
-                    .Keep(out _battleBtn),
-                Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
-            .Named("BottomRight").Keep(out fuelEffectStartObject);
+        var budget = SetUpHud.Budget("Salary", out _salaryMoneyText, out _salarySupplyText);
+        var battle = SetUpHud.BattleButton("BattleStart", StartPvE, out fuelCountText, out _battleBtn, out _battleMask).Keep(out fuelEffectStartObject);
         var actions = Ui.Column(
                 Theme.Tight,
                 Ui.Button("trash", "Clear", Theme.Plain.Small, ClearAll).Named("ButtonClear").Keep(out _resetBtn),
