@@ -93,14 +93,14 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
             NightModeHelper.Instance?.AfterObjectMade(copy);
         }
 
-        return ViewOf(copy);
+        return ViewOf(copy, MyPool.Destroy);
     }
 
     /// <summary>A plain copy, outside the pool, of a piece of scenery named by its kind.</summary>
     public IUnitView OnCreate(string name)
     {
         var template = Enum.TryParse<UID>(name, out var uid) ? Res.GetPrefab(uid) : Res.GetPrefab(name);
-        return template is null ? SilentView.Instance : ViewOf(template.Instantiate());
+        return template is null ? SilentView.Instance : ViewOf(template.Instantiate(), static copy => copy.Destroy());
     }
 
     public void OnMessage(MESSAGE_TYPE messageType, object obj)
@@ -225,7 +225,18 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
         d2.AStar.Create();
     }
 
-    private static IUnitView ViewOf(SceneObject copy) => copy.Find<IUnitView>() ?? copy.Add(new BareUnitView());
+    /// <summary>A model without a view could not follow its unit: it is put away, and the unit goes unseen.</summary>
+    private static IUnitView ViewOf(SceneObject copy, Action<SceneObject> discard)
+    {
+        if (copy.Find<IUnitView>() is { } view)
+        {
+            return view;
+        }
+
+        Log.Error($">>>>> no view on {copy.Name}");
+        discard(copy);
+        return SilentView.Instance;
+    }
 
     private static IEnumerator<Wait>? EndReport()
     {

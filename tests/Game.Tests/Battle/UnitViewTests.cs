@@ -20,6 +20,16 @@ public sealed class UnitViewTests
     }
 
     [Fact]
+    public void EveryUnitsTemplateCarriesItsView() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        var missing = Enum.GetValues<UID>().Where(static uid => uid.CheckTemplate())
+            .Where(static uid => Res.GetPrefab(uid)?.Build().Find<IUnitView>() is not UnitController)
+            .ToList();
+        Assert.Empty(missing);
+    });
+
+    [Fact]
     public void OnlyTheUnitsOfAPlayerWhoTapsCanBePickedAndOnlyTheLocalOnesAreMarked() => Journey.Play(Journey.Blank, player =>
     {
         player.Frames();

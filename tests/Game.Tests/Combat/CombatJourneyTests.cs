@@ -22,7 +22,15 @@ public sealed class CombatJourneyTests
 
         var mode = (GameCombatPve)Bridgehead.Game.Battle.GameManager.Instance!._game!;
         player.RunUntil(() => mode.Money(SIDE.DOWN) > 0, "the first payout");
+        Assert.Equal(("30", 0f, "400"), CombatUI.Required.Reinforcement);
         player.Picture("combat-hud-pve");
+
+        // The ring fills through the round while its seconds run down to the payout of the next one.
+        player.RunUntil(() => GameLogic.Frame >= 500, "two thirds of the round");
+        var (seconds, ring, next) = CombatUI.Required.Reinforcement;
+        var shownStep = GameLogic.Frame - 1;
+        Assert.Equal(($"{30 - (shownStep / 25)}", "400"), (seconds, next));
+        Assert.Equal(shownStep / 750f, ring, 0.001f);
         var popup = PlayUntilTheEnd(player, mode);
         player.Picture("combat-result-pve");
         Assert.True(mode.IsEnded);

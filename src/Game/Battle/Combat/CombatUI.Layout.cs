@@ -1,3 +1,5 @@
+using Bridgehead.Game.Battle.Hud;
+
 namespace Bridgehead.Game.Battle.Combat;
 
 // How the combat HUD is laid out: the scoreboard across the top, the deck along the bottom, messages in between.
@@ -77,7 +79,8 @@ public sealed partial class CombatUI
             message,
             parts.Queue.Anchored(Anchor.BottomLeft, new Insets(Theme.Gap, 0, 0, UnitCard.Height + (3 * Theme.Gap))),
             bottom,
-            failure)
+            failure,
+            FPSDisplay.Build())
         .With(ui);
     }
 

@@ -35,6 +35,9 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
 
     public IReadOnlyList<CombatUnitButton> UnitButtons => _parts.UnitButtons;
 
+    /// <summary>What the payout clock shows: the seconds to the next payout, the ring's fill and that payout's amount.</summary>
+    public (string Seconds, float Ring, string NextPayout) Reinforcement => (_parts.Seconds.Text, _parts.Circle.FillAmount, _parts.NextGold.Text);
+
     /// <summary>Whether the way back to the deck stands on screen after a failed match.</summary>
     public bool IsShowingFailure => _parts.Failure.Active;
 
@@ -49,10 +52,10 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
         }
     }
 
-    /// <summary>The ring runs down through a payout round; the seconds count from 30 to 1.</summary>
+    /// <summary>The ring fills through a payout round while the seconds count down from 30 to 1.</summary>
     public void SetReinforcement(int totalFrame, int remainFrame)
     {
-        _parts.Circle.FillAmount = totalFrame == 0 ? 0 : 1 - (remainFrame / (float)totalFrame);
+        _parts.Circle.FillAmount = totalFrame == 0 ? 0 : remainFrame / (float)totalFrame;
         _parts.Seconds.Text = $"{RoundSeconds - (remainFrame / StepsPerSecond)}";
     }
 
@@ -93,16 +96,15 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
         _parts.Exit.SetActive(!IsShowingFailure);
     }
 
-    /// <summary>The text with which the mode ended the match: "YOU WIN", "YOU LOSE" or "DRAW".</summary>
-    public string EndMessage { get; private set; } = "";
-
-    /// <summary>The result popup of a combat match reads the outcome itself; the text is kept for it.</summary>
-    public void End(string message) => EndMessage = message;
+    /// <summary>No popup takes the end text here: the result of a combat match reads the outcome itself.</summary>
+    public void End(string message)
+    {
+    }
 
     public void SetHP(SIDE side, int totalHP, int hp) =>
         (side == SIDE.DOWN ? _parts.DownHp : _parts.UpHp).FillAmount = totalHP <= 0 ? 0 : Math.Clamp(hp / (float)totalHP, 0, 1);
 
-    public void SetNextGoldInfo(int gold) => _parts.NextGold.Text = "+" + Util.Thousands(gold);
+    public void SetNextGoldInfo(int gold) => _parts.NextGold.Text = Util.Thousands(gold);
 
     public void SetNextFinishedInfo() => _parts.NextGold.Text = Lang.Get("Finished");
 

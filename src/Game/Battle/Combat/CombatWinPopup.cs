@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Hud;
+using Bridgehead.Game.Battle.Results;
 
 namespace Bridgehead.Game.Battle.Combat;
 
@@ -6,18 +7,13 @@ namespace Bridgehead.Game.Battle.Combat;
 /// The end of a combat match: both decks side by side, the lower player on the left in blue, who won, and the rewards
 /// of an online match flying in. It leads home, or through an advertisement back to the deck.
 /// </summary>
-public sealed class CombatWinPopup : Popup
+public sealed class CombatWinPopup : ResultPopup
 {
     public const string AdZone = "CombatResultAd";
 
-    private const float Width = 920;
+    private const float DialogWidth = 920;
     private const float SoldierSize = 120;
-    private const float RewardDelay = 2.5f;
-    private const float MedalDelay = 1;
     private const int CellColumns = 4;
-
-    public static readonly Color colorWin = new(0.9960785f, 0.8431373f, 0.1372549f);
-    public static readonly Color colorLose = new(0.5764706f, 0.5882353f, 0.5960785f);
 
     private readonly Side _left;
     private readonly Side _right;
@@ -32,7 +28,7 @@ public sealed class CombatWinPopup : Popup
         _right = new Side(SIDE.UP);
         Window = Ui.Dialog(
             "combat_result_title",
-            Width,
+            DialogWidth,
             null,
             Ui.Row(Theme.Gap, _left.Tree.Grow(), Ui.Text("VS", Theme.Title.In(Theme.Brass)).Named("Versus"), _right.Tree.Grow()).StretchChildren(),
             Ui.Row(
@@ -84,15 +80,14 @@ public sealed class CombatWinPopup : Popup
 
     protected override void OnBack() => CombatUI.Instance?.BackToHome();
 
+    /// <summary>Only an online match pays anything; the rewards fly once the result is up.</summary>
     protected override void OnOpened()
     {
-        if (MatchInfo._gameMode != GAME_MODE.COMBAT_PVP || EffectManager.Instance is not { } effects)
+        if (MatchInfo._gameMode == GAME_MODE.COMBAT_PVP)
         {
-            return;
+            FlyGems(Reward.Gem, gemText.Owner);
+            FlyMedals(Reward.Medal, trophyText.Owner);
         }
-
-        After(RewardDelay, () => effects.CreateGoldEffect(Vector3.Zero, gemText.Owner, Reward.Gem));
-        After(RewardDelay + MedalDelay, () => effects.CreateMedalEffect(Vector3.Zero, trophyText.Owner, Reward.Medal));
     }
 
     private static void BackToDeck() => CombatUI.Instance?.BackToCombatDeck();

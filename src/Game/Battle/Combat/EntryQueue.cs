@@ -9,8 +9,6 @@ public sealed class EntryQueue
 
     private readonly Queue<NewUnit> _units = new();
 
-    public int Count => _units.Count;
-
     public void Enqueue(NewUnit unit) => _units.Enqueue(unit);
 
     /// <summary>Creates every unit that is due. One whose step has passed blocks the queue: both players must create alike.</summary>

@@ -37,8 +37,6 @@ public class GameCombatPve : GameBase, ICombatTaps
 
     public int Round => _curRound;
 
-    public int QueuedUnits => _unitQueue.Count;
-
     protected override IBattleHud? Hud => CombatUI.Instance;
 
     protected static CombatUI? Combat => CombatUI.Instance;

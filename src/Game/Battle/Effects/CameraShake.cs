@@ -18,8 +18,6 @@ public sealed class CameraShake : SceneSingleton<CameraShake>
 
     public int PeriodsLeft => _shake;
 
-    public float Amplitude => _shakeDistance;
-
     public static void Shake() => Instance?.Begin(_numberOfShakes, _startingShakeDistance);
 
     public static void ShakeSmall() => Instance?.Begin(_numberOfShakesSmall, _startingShakeDistanceSmall);

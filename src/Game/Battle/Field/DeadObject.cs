@@ -18,8 +18,6 @@ public sealed class DeadObject
     /// <summary>Whether a copy is lying about.</summary>
     public bool IsThrown => _deadObj is { Active: true };
 
-    public SceneObject? Thrown => _deadObj;
-
     /// <summary>When the view is made. A part without a mesh of its own cannot be thrown.</summary>
     public void Awake(SceneObject? throwObject)
     {

@@ -18,6 +18,9 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
 
     private const float PausedScale = 0.000001f;
 
+    /// <summary>The speed button's face at 1X, 2X, 4X and 0.5X, in this order: the faster, the hotter.</summary>
+    private static readonly Sprite[] replaySpeedBg = [Theme.Blue.Face, Theme.Secondary.Face, Theme.Danger.Face, Theme.Plain.Face];
+
     private readonly Parts _parts;
     private readonly double _loadedAt = Time.UnscaledNow;
 
@@ -194,6 +197,13 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
             _ => 1,
         };
         _parts.ReplaySpeedLabel.Text = ReplaySpeed == 0 ? "0.5X" : $"{ReplaySpeed}X";
+        _parts.ReplaySpeed.Get<Image>().Sprite = replaySpeedBg[ReplaySpeed switch
+        {
+            2 => 1,
+            4 => 2,
+            0 => 3,
+            _ => 0,
+        }];
     }
 
     /// <summary>The result popup's advertisement button: doubles the reward shown, once a battle.</summary>

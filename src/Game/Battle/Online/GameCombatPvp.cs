@@ -500,7 +500,7 @@ public sealed class GameCombatPvp : GameCombatPve
         }
 
         Disconnect();
-        _gameManager?.PostGameTask(new GameTaskFailMatch(key));
+        _gameManager?.PostGameTask(new GameTaskEndWithMessage(key));
     }
 
     private void Disconnect()

@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Hud;
+using Bridgehead.Game.Counters;
 
 namespace Bridgehead.Game.Battle.Results;
 
@@ -40,9 +41,9 @@ public abstract class ResultPopup : Popup
             Ui.Amount("medal", "0", Theme.Title.In(Theme.Amber), out medal).Named("Medal").Inactive().Keep(out var medalRow))
         .Named("RewardInfo").On(Theme.Well).Padding(Theme.Wide, Theme.Tight).Set(medalRow, withMedal);
 
-    /// <summary>Flies the reward to where its figure stands on the popup.</summary>
-    protected void FlyGems(int amount, SceneObject target) =>
-        After(RewardDelay, () => EffectManager.Instance?.CreateGoldEffect(Vector3.Zero, target, amount));
+    /// <summary>Flies the gems to the scene's gem counter, or where there is none, to their figure on the popup.</summary>
+    protected void FlyGems(int amount, SceneObject figure) =>
+        After(RewardDelay, () => EffectManager.Instance?.CreateGoldEffect(Vector3.Zero, GoldActivator.Instance?.effectTarget ?? figure, amount));
 
     protected void FlyMedals(int amount, SceneObject target) =>
         After(RewardDelay + MedalDelay, () => EffectManager.Instance?.CreateMedalEffect(Vector3.Zero, target, amount));

@@ -33,10 +33,6 @@ public abstract class SidesResultPopup : ResultPopup
 
     public string RightMessage => _right.Message.Text;
 
-    public string LeftScore => _left.Score.Text;
-
-    public string RightScore => _right.Score.Text;
-
     public void SetEndData(string message, int downScore, int upScore)
     {
         Log.Info($"############ SetEndData {message}");

@@ -19,8 +19,6 @@ public static class SelectionManager
     private static SIDE _inputSide;
     private static MarkUI? _attackMark;
 
-    public static SIDE InputSide => _inputSide;
-
     /// <summary>The ids of the selected units, in the order they were selected.</summary>
     public static IReadOnlyList<int> Selected => _idList;
 

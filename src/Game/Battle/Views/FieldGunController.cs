@@ -16,8 +16,6 @@ public class FieldGunController : UnitController
     private SceneObject? _firePoint;
     private Rebounder2? _rebounder2;
 
-    public IReadOnlyList<Animator> Crew => _anims;
-
     public override void OnInit(BaseUnit unit, d2.Vector pos, int rotation, int altitude)
     {
         base.OnInit(unit, pos, rotation, altitude);

@@ -25,8 +25,6 @@ public class FighterController : UnitController
 
     private ParticleSystem[] _fireParticles = [];
 
-    public int PassStep => _curFrame;
-
     /// <summary>How deep the pass dips below its ends; the transport keeps higher, for its parachutes.</summary>
     protected virtual float MidHeight => -15;
 

@@ -5,8 +5,6 @@ public class RocketProjectileController : CannonProjectileController
 {
     private ParticleSystem? _whiteSmoke;
 
-    public bool IsSmoking => _whiteSmoke?.IsEmitting ?? false;
-
     public override void OnInit(BaseUnit unit, d2.Vector pos, int rotation, int altitude)
     {
         Show();

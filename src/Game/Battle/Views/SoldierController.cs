@@ -19,8 +19,6 @@ public class SoldierController : UnitController
 
     public string? Clip => _anim?.State;
 
-    public bool HasCaptureDisplay => _captureProgress is not null;
-
     public override void OnInit(BaseUnit unit, d2.Vector pos, int rotation, int altitude)
     {
         base.OnInit(unit, pos, rotation, altitude);

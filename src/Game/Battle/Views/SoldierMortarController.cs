@@ -11,8 +11,6 @@ public class SoldierMortarController : SoldierController
     private SceneObject? _mortarMove;
     private Rebounder2? _rebounder2;
 
-    public bool IsSetUp => _mortarStop is { Active: true };
-
     public override void OnInit(BaseUnit unit, d2.Vector pos, int rotation, int altitude)
     {
         base.OnInit(unit, pos, rotation, altitude);
