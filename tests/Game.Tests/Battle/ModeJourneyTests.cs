@@ -93,6 +93,7 @@ public sealed class ModeJourneyTests
 
         // 25 steps a second at single speed, whatever the frame rate.
         player.RunUntil(() => GameLogic.Frame > 0, "the end of the intro");
+        player.Picture($"battle-replay-{speed}");
         var before = GameLogic.Frame;
         player.Wait(2);
         Assert.InRange(GameLogic.Frame - before, (speed == 0 ? 25 : 50 * speed) - 3, (speed == 0 ? 25 : 50 * speed) + 3);

@@ -49,7 +49,7 @@ public sealed partial class CombatUI
                 Ui.Stack(
                     Ui.Image(Theme.Disc, Theme.Ink.WithAlpha(0.8f)).Fill(),
                     Ui.Stack().With(parts.Circle = new Image(Theme.Disc) { Color = Theme.Amber, Fill = ImageFill.Clockwise }).Fill().Margin(3),
-                    Ui.Text("30", Theme.Small.In(Theme.Ink)).Named("Seconds").Keep(out parts.Seconds))
+                    Ui.Text("30", Theme.Outlined with { Size = 16 }).Named("Seconds").Keep(out parts.Seconds))
                 .Named("Reinforcement").Size(CircleSize),
                 Ui.Amount("coin", "", Theme.Body.In(Theme.Amber), out parts.NextGold).Named("NextGold")))
             .Named("Centre").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight);
