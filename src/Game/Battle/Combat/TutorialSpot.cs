@@ -7,6 +7,9 @@ namespace Bridgehead.Game.Battle.Combat;
 public sealed class TutorialSpotTracker : Component
 {
     private const float ArrowSize = 64;
+    private const float PlateGap = 12;
+    private const float ScoreboardClearance = 110;
+    private const float DeckClearance = 170;
 
     private readonly Box _spot;
     private readonly Box[] _panes;
@@ -71,9 +74,23 @@ public sealed class TutorialSpotTracker : Component
         PlaceBox(_arrow, tip - new Vector2(ArrowSize / 2), tip + new Vector2(ArrowSize / 2), room);
         _arrow.Owner.Get<Image>().Sprite = Theme.Icon(_arrowOffset > 0 ? "down" : "up");
 
-        // The words stand in the half of the screen that the spot leaves free, clear of the scoreboard and the deck.
-        _plate.Anchor = Anchor.Center;
-        _plate.Margin = _centre.Y > room.Y / 2 ? new Insets(0, room.Y * 0.45f, 0, 0) : new Insets(0, 0, 0, room.Y * 0.2f);
+        PlacePlate(low, high, room);
+    }
+
+    /// <summary>
+    /// The words stand beyond the arrow, on the side of the spot with more room, so that they never cover what they
+    /// speak of; they keep clear of the scoreboard and the deck wherever they can.
+    /// </summary>
+    private void PlacePlate(Vector2 low, Vector2 high, Vector2 room)
+    {
+        var size = _plate.Size;
+        var reach = ArrowSize + PlateGap;
+        var bottom = room.Y - high.Y >= low.Y
+            ? Math.Min(high.Y + reach, room.Y - ScoreboardClearance - size.Y)
+            : Math.Max(low.Y - reach - size.Y, DeckClearance);
+        var slack = room.Y - size.Y;
+        _plate.Margin = default;
+        _plate.Anchor = new Vector2(0.5f, slack <= 0 ? 0 : Math.Clamp(bottom / slack, 0, 1));
     }
 
     /// <summary>Sets a floating box to a rectangle of its parent, from the lower left corner, by size and anchor.</summary>
