@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Battle.Hud;
 
@@ -40,6 +41,27 @@ public sealed class ShellTests
         PopupManager.Required.ExitPopup();
         player.Press("YES");
         player.WaitForScene("CombatDeck");
+    });
+
+    [Fact]
+    public void EscapeInACombatAsksBeforeGivingUp() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        Armies.StandIn(CombatRules.DeckScene);
+        GameData.IsCompletedPvpTutorial = true;
+        Armies.Set(GAME_MODE.COMBAT_PVE, [], []);
+        MatchInfo.Up._playerMode = PLAYER_MODE.INPUT_AI;
+        Armies.Load(player, CombatRules.Scene);
+        player.Wait(1);
+
+        player.PressKey(Key.Escape);
+        player.WaitFor<ExitPopup>();
+        player.Press("NO");
+        player.Wait(0.5f);
+        player.PressKey(Key.Escape);
+        player.WaitFor<ExitPopup>();
+        player.Press("YES");
+        player.WaitForScene(CombatRules.DeckScene);
     });
 
     [Fact]

@@ -81,7 +81,25 @@ public sealed partial class CombatUI
             bottom,
             failure,
             FPSDisplay.Build())
-        .With(ui);
+        .With(ui, new BackKey(() => ui.OnBackKey(exit)));
+    }
+
+    /// <summary>Escape asks before leaving, as the exit button does; after a failed match it goes back to the deck.</summary>
+    private void OnBackKey(Action exit)
+    {
+        if (PopupManager.IsAnyOpen)
+        {
+            return;
+        }
+
+        if (IsShowingFailure)
+        {
+            BackToCombatDeck();
+        }
+        else if (_parts.Exit.ActiveInScene)
+        {
+            exit();
+        }
     }
 
     private static (SceneObject Tree, PlayerParts Plate) PlayerPlate(SIDE side, out Image hp)
