@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Web;
@@ -71,6 +72,14 @@ public sealed class ResultTests
         Assert.Equal(3, uses.Count);
         Assert.True(uses[0] >= CombatSkillButton.COOL_FRAME && uses[1] - uses[0] >= CombatSkillButton.COOL_FRAME, string.Join(", ", uses));
         Assert.Equal(0, hud.downCombatSkillButtons[0].Fill);
+
+        // A combat match has no strike buttons of its own; those of the battle before grant nothing there.
+        GameData.IsCompletedPvpTutorial = true;
+        Armies.Set(GAME_MODE.COMBAT_PVE, [], []);
+        MatchInfo.Up._playerMode = PLAYER_MODE.INPUT_AI;
+        Armies.Load(player, CombatRules.Scene);
+        player.RunUntil(() => GameLogic.Frame > CombatSkillButton.COOL_FRAME, "the match");
+        Assert.False(CombatSkillButton.Use(UID.U_FighterBomb));
     });
 
     private static T Fight<T>(Player player, Action<GAME_MODE> armies, GAME_MODE mode)

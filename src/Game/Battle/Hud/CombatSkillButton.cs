@@ -38,8 +38,8 @@ public sealed class CombatSkillButton : Component
 
     public float Fill => _filled?.FillAmount ?? 0;
 
-    /// <summary>Uses the button registered last for an id.</summary>
-    public static bool Use(UID uid) => _map.TryGetValue(uid, out var button) && button.Use();
+    /// <summary>Uses the button registered last for an id. One left from a scene that has gone grants nothing.</summary>
+    public static bool Use(UID uid) => _map.TryGetValue(uid, out var button) && button.OrNull() is { } live && live.Use();
 
     /// <summary>The strike of this button's place for a nation. A nation without aircraft gives none.</summary>
     public static UID SkillOf(int slot, NATION nation) =>
