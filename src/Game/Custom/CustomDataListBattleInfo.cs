@@ -70,7 +70,7 @@ public sealed class CustomDataListBattleInfo : Component
     /// <summary>Each side's cost, from the records' own sides and the player's own table as it stands now.</summary>
     public static (int Down, int Up) CoinTotals(IEnumerable<UnitInfo>? records)
     {
-        var units = records?.ToList() ?? [];
+        var units = records?.Where(unit => CustomManager.Placeable(unit.uid)).ToList() ?? [];
         int Sum(SIDE side) => units.Where(unit => unit.side == side).Sum(unit => Stat.Get(unit.uid, false)._coin);
         return (Sum(SIDE.DOWN), Sum(SIDE.UP));
     }

@@ -55,15 +55,19 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
         }
     }
 
-    /// <summary>The stretch of field that shows both armies of a slot, and at least the middle of both halves when it holds few.</summary>
+    /// <summary>The stretch of field that shows the armies of a slot as they will stand, and at least the middle of both halves.</summary>
     public static (float HalfWidth, float Near, float Far) Framing(IEnumerable<UnitInfo>? records)
     {
-        var points = (records ?? []).Select(record => Util.ToVector3(record.pos)).ToList();
+        var points = (records ?? []).Where(record => Placeable(record.uid)).Select(record => Util.ToVector3(record.pos))
+            .Where(point => SideByPosition(point) != SIDE.NONE).ToList();
         var halfWidth = points.Select(point => MathF.Abs(point.X) + FramingMargin).Append(LeastFraming.HalfWidth).Max();
         var near = points.Select(point => point.Z - FramingMargin).Append(LeastFraming.Near).Min();
         var far = points.Select(point => point.Z + FramingMargin).Append(LeastFraming.Far).Max();
         return (halfWidth, near, far);
     }
+
+    /// <summary>Whether a card places this kind. A damaged slot may name one that none does; it is passed over, not stopped at.</summary>
+    public static bool Placeable(UID uid) => Enum.IsDefined(uid) && !uid.CheckSkill() && (uid.Check() || uid.CheckObstacle());
 
     /// <summary>The half a point lies in; off the field it is neither. The middle line belongs to the lower half.</summary>
     public static SIDE SideByPosition(Vector3 point)
@@ -178,7 +182,7 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
         {
             var point = Util.ToVector3(record.pos);
             var side = SideByPosition(point);
-            if (side != SIDE.NONE)
+            if (side != SIDE.NONE && Placeable(record.uid))
             {
                 CreateUnit(record.uid, point, side, Pieces(side));
             }

@@ -83,8 +83,10 @@ public sealed class CustomTests
     [InlineData("", 26, -28, 28)]
     [InlineData("-4000,-7000", 44, -74, 28)]
     [InlineData("1000,-1000 -500,6000", 26, -28, 64)]
+    [InlineData("9000,0 0,-9000", 26, -28, 28)]
     public void TheSetUpOpensOnBothArmiesAndOnTheMiddleWhenTheyAreFew(string positions, float halfWidth, float near, float far)
     {
+        d2.Grid.Create(VIEW_CONSTANT.MinXSimBig, VIEW_CONSTANT.MinYSimBig);
         var records = positions.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(xy => xy.Split(',').Select(int.Parse).ToArray())
             .Select(xy => new UnitInfo(UID.U_Rifle, new d2.Vector(xy[0], xy[1]), 1, SIDE.DOWN));
@@ -95,9 +97,14 @@ public sealed class CustomTests
     public void TheSummaryShowsWhatTheSlotHoldsAndTheArrowsChangeItsMap() => Journey.Play("Custom", player =>
     {
         GameData.IsShowCameraTutorial = true;
-        GameData.SetCustomSlotData(0, [new UnitInfo(UID.U_Rifle, new d2.Vector(0, -1000), 1, SIDE.DOWN), new UnitInfo(UID.G_Tiger, new d2.Vector(0, 1000), 1, SIDE.UP)]);
+        // A kind that no card places, as a damaged slot may hold, is passed over and the rest still stands.
+        GameData.SetCustomSlotData(0, [
+            new UnitInfo((UID)999, new d2.Vector(0, -2000), 1, SIDE.DOWN),
+            new UnitInfo(UID.U_Rifle, new d2.Vector(0, -1000), 1, SIDE.DOWN),
+            new UnitInfo(UID.G_Tiger, new d2.Vector(0, 1000), 1, SIDE.UP)]);
         player.WaitForScene("Custom");
         player.Frames(3);
+        Assert.Equal((1, 1), (SceneManager.Find<CustomManager>()!.GetUnitCount(SIDE.DOWN), SceneManager.Find<CustomManager>()!.GetUnitCount(SIDE.UP)));
         var summary = SceneManager.Find<CustomUI>()!.Summary;
         var (rifle, tiger) = (Stat.Get(UID.U_Rifle, false)._coin, Stat.Get(UID.G_Tiger, false)._coin);
         Assert.Equal(("Battle 1", $"{rifle}", $"{tiger}"), (summary.Title, summary.downPriceText.Text, summary.upPriceText.Text));
