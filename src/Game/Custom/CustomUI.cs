@@ -207,7 +207,7 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
         var offer = Ui.Stack(
                 Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.35f)).Named("Ready").Fill().Floating(Anchor.Center, -Theme.Tight).Keep(out var ready),
                 button,
-                Ui.Text("", Theme.Small.In(Theme.Muted)).Named("Timer").On(Theme.Well).Fill().Floating().Blocking().Keep(out Label timer))
+                Ui.Image(Theme.Well).With(new Label("", Theme.Small.In(Theme.Muted))).Named("Timer").Fill().Floating().Blocking().Keep(out Label timer))
             .Named("AdOffer");
         _adTimer = new OneTimeEpicAdvButtonTimer
         {

@@ -36,5 +36,14 @@ public sealed class CustomPictureTests
         player.Press("MapNext");
         player.Frames(2);
         player.Picture($"custom-snow-{size}");
+        player.AddAdZones("CustomAd");
+        player.Press("EventAdButton");
+        player.WatchAd();
+        player.WaitFor<OneTimeEpicPopup>();
+        player.Wait(0.6f);
+        player.Picture($"custom-lent-elite-{size}");
+        player.Press("OK");
+        player.Wait(0.5f);
+        player.Picture($"custom-offer-waits-{size}");
     });
 }
