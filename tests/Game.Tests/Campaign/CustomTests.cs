@@ -176,4 +176,42 @@ public sealed class CustomTests
         player.Frames(3);
         Assert.True(player.CanPress("EventAdButton"));
     });
+
+    [Fact]
+    public void ABoughtSlotOpensEmptyAndEachSlotShowsItsOwnArmies() => Journey.Play("Custom", player =>
+    {
+        GameData.IsShowCameraTutorial = true;
+        GameData.SetCustomSlotData(0, [new UnitInfo(UID.U_Rifle, new d2.Vector(0, -1000), 1, SIDE.DOWN)]);
+        GameData.AddGem(CustomDataListUI.SlotPrice - 1);
+        player.WaitForScene("Custom");
+        player.Frames(3);
+        player.Press("Slot1");
+        player.Press("Buy");
+        player.WaitForText(Lang.Get("Not enough gem."));
+        Assert.Equal([0], GameData.GetPurchasedCustomSlotList());
+
+        SceneManager.Load("Custom");
+        player.WaitForScene("Custom");
+        player.Frames(3);
+        GameData.AddGem(1);
+        player.Press("Slot1");
+        player.Press("Buy");
+        player.WaitUntil(() => SceneManager.Find<CustomUI>()?.Summary.Title == "Battle 2" && !SceneManager.IsLoading, "the bought slot");
+        player.Frames(3);
+        Assert.Equal((0, 1), (GameData.GetGem(), GameData.CurrentCustomSlotIndex));
+        Assert.Equal([0, 1], GameData.GetPurchasedCustomSlotList());
+        var (manager, screen) = (SceneManager.Find<CustomManager>()!, SceneManager.Find<CustomUI>()!);
+        Assert.Equal((0, 0, "0"), (manager.GetUnitCount(SIDE.DOWN), manager.GetUnitCount(SIDE.UP), screen.Summary.downPriceText.Text));
+        Assert.False(SceneManager.Find<CustomDataListUI>()!.Tabs[1].IsLocked);
+
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        manager.AddUnit(new Vector3(0, 0, 10));
+        Assert.Single(GameData.GetCustomSlotData(1)!);
+        player.Press("Slot0");
+        player.WaitUntil(() => SceneManager.Find<CustomUI>()?.Summary.Title == "Battle 1" && !SceneManager.IsLoading, "the first slot");
+        player.Frames(3);
+        manager = SceneManager.Find<CustomManager>()!;
+        Assert.Equal((0, 1, 0), (GameData.CurrentCustomSlotIndex, manager.GetUnitCount(SIDE.DOWN), manager.GetUnitCount(SIDE.UP)));
+        Assert.Equal($"{Stat.Get(UID.U_Rifle, false)._coin}", SceneManager.Find<CustomUI>()!.Summary.downPriceText.Text);
+    });
 }
