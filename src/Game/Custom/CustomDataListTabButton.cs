@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bridgehead.Game.Custom;
 
 /// <summary>One slot's tab: its title, whether it is the slot being edited, and a padlock until it is bought.</summary>
@@ -24,12 +26,15 @@ public sealed class CustomDataListTabButton : Component
             .Named("SlotTab").On(Theme.Card).Keep(out button.buttonImage).Padding(Theme.Gap, 0).Height(40).Pressable(button.OnButtonClicked).With(button);
     }
 
+    /// <summary>A slot's title, counted from 1.</summary>
+    public static string TitleOf(int slot) => string.Format(CultureInfo.CurrentCulture, Lang.Get("Battle {0}"), slot + 1);
+
     public void InitializeButton(int tabIndex, Action<CustomDataListTabButton> selectedCallback)
     {
         callback = selectedCallback;
         TabIndex = tabIndex;
         Owner.Name = $"Slot{tabIndex}";
-        buttonText.Text = string.Format(Lang.Get("Battle {0}"), tabIndex + 1);
+        buttonText.Text = TitleOf(tabIndex);
         if (tabIndex == GameData.CurrentCustomSlotIndex)
         {
             Select(silently: true);

@@ -3,8 +3,9 @@ using Bridgehead.Game.Sandbox.Common;
 namespace Bridgehead.Game.Custom;
 
 /// <summary>
-/// The tabs of the custom battles' save slots, "Battle 1" and on. An owned tab opens its battle; a locked one offers itself
-/// for gems, and stays current only once it is bought, so that no army is ever written into a slot that is not owned.
+/// The tabs of the custom battles' save slots, "Battle 1" and on, and the summary of the slot being edited. An owned tab
+/// opens its battle; a locked one offers itself for gems, and stays current only once it is bought, so that no army is ever
+/// written into a slot that is not owned.
 /// </summary>
 public sealed class CustomDataListUI : Component
 {
@@ -12,14 +13,15 @@ public sealed class CustomDataListUI : Component
     public const int SlotCount = 4;
 
     private readonly List<CustomDataListTabButton> tabButtons = [];
+    private CustomDataListBattleInfo battleInfo = null!;
     private List<int> purchasedIndices = [];
     private int _before;
 
     public IReadOnlyList<CustomDataListTabButton> Tabs => tabButtons;
 
-    public static SceneObject Build()
+    public static SceneObject Build(CustomDataListBattleInfo summary)
     {
-        var list = new CustomDataListUI();
+        var list = new CustomDataListUI { battleInfo = summary };
         var row = Ui.Row(Theme.Tight / 2).Named(nameof(CustomDataListUI)).With(list);
         for (var slot = 0; slot < SlotCount; slot++)
         {
@@ -73,6 +75,9 @@ public sealed class CustomDataListUI : Component
             tabButtons[i].InitializeButton(i, OnTabButtonSelected);
             tabButtons[i].SetLock(!purchasedIndices.Contains(i));
         }
+
+        var current = GameData.CurrentCustomSlotIndex;
+        battleInfo.SetIndex(current, tabButtons.ElementAtOrDefault(current)?.Title ?? CustomDataListTabButton.TitleOf(current));
     }
 
     private IEnumerator<Wait> ComeBackUnlessBought()

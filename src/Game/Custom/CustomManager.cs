@@ -9,6 +9,9 @@ namespace Bridgehead.Game.Custom;
 /// </summary>
 public sealed class CustomManager : SceneSingleton<CustomManager>
 {
+    private const float FramingMargin = 4;
+    private static readonly (float HalfWidth, float Near, float Far) LeastFraming = (26, -28, 28);
+
     private PlacedPieces _down = null!;
     private PlacedPieces _up = null!;
     private bool _adMovieFlag;
@@ -35,7 +38,9 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
             _down = new PlacedPieces(barParent, oppositeProps: false),
             _up = new PlacedPieces(barParent, oppositeProps: true),
         };
-        maps.Init(GameData.GetCurrentCustomDataMapIndex());
+        // A stored number of no map would leave the field bare, with nothing for a tap to land on.
+        var map = GameData.GetCurrentCustomDataMapIndex();
+        maps.Init(map >= 0 && map < maps.MaxSize ? map : 0);
         d2.Grid.Create(VIEW_CONSTANT.MinXSimBig, VIEW_CONSTANT.MinYSimBig);
         return manager;
     }
@@ -49,6 +54,20 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
             GameData.CurrentCustomSlotIndex = owned[^1];
         }
     }
+
+    /// <summary>The stretch of field that shows the armies of a slot as they will stand, and at least the middle of both halves.</summary>
+    public static (float HalfWidth, float Near, float Far) Framing(IEnumerable<UnitInfo>? records)
+    {
+        var points = (records ?? []).Where(record => Placeable(record.uid)).Select(record => Util.ToVector3(record.pos))
+            .Where(point => SideByPosition(point) != SIDE.NONE).ToList();
+        var halfWidth = points.Select(point => MathF.Abs(point.X) + FramingMargin).Append(LeastFraming.HalfWidth).Max();
+        var near = points.Select(point => point.Z - FramingMargin).Append(LeastFraming.Near).Min();
+        var far = points.Select(point => point.Z + FramingMargin).Append(LeastFraming.Far).Max();
+        return (halfWidth, near, far);
+    }
+
+    /// <summary>Whether a card places this kind. A damaged slot may name one that none does; it is passed over, not stopped at.</summary>
+    public static bool Placeable(UID uid) => Enum.IsDefined(uid) && !uid.CheckSkill() && (uid.Check() || uid.CheckObstacle());
 
     /// <summary>The half a point lies in; off the field it is neither. The middle line belongs to the lower half.</summary>
     public static SIDE SideByPosition(Vector3 point)
@@ -163,7 +182,7 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
         {
             var point = Util.ToVector3(record.pos);
             var side = SideByPosition(point);
-            if (side != SIDE.NONE)
+            if (side != SIDE.NONE && Placeable(record.uid))
             {
                 CreateUnit(record.uid, point, side, Pieces(side));
             }
@@ -182,5 +201,6 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
         UpdateMoney();
         UpdateSupply();
         SaveToGameData();
+        CustomUI.Instance?.ShowSlotChange();
     }
 }

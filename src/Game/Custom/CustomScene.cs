@@ -15,7 +15,8 @@ public static class CustomScene
         CustomManager? manager = null;
         var field = SetUpField.Build(point => manager?.AddUnit(point), out var framing, out var maps);
         manager = CustomManager.Create(bars, maps);
-        framing.Stretch = (40, -45, 45);
+        framing.Stretch = CustomManager.Framing(GameData.GetCurrentCustomSlotData());
+        framing.Covered = (Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height, CardStrip.Height);
         var canvas = CustomUI.Build();
         return [new SceneObject(nameof(CustomManager)).With(manager, new NightModeHelper()), bars, .. field, canvas, SceneKit.Build(canvas)];
     }

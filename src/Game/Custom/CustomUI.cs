@@ -1,11 +1,14 @@
+using Bridgehead.Game.Battle.Field;
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Menus.Shop;
 using Bridgehead.Game.SetUp;
 
 namespace Bridgehead.Game.Custom;
 
 /// <summary>
-/// The custom set-up's screen: every card of the chosen nation and every obstacle, the two armies' costs, a clear button
-/// for each side, the battle button, and the advertisement that lends an elite unit for the visit.
+/// The custom set-up's screen: the slot tabs with a summary of the slot being edited and its map, every card of the chosen
+/// nation and every obstacle, the two armies' costs, a clear button for each side, the battle button, and the advertisement
+/// that lends an elite unit for the visit.
 /// </summary>
 public sealed class CustomUI : SceneSingleton<CustomUI>
 {
@@ -20,6 +23,8 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
     private SceneObject _upResetBtn = null!;
     private FlagControl _flags = null!;
     private EpicAdOffer _ad = null!;
+    private OneTimeEpicAdvButtonTimer _adTimer = null!;
+    private CustomDataListBattleInfo _info = null!;
 
     private CustomUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E, TIER.N)
     {
@@ -30,6 +35,10 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
     public CardStrip Cards => _strip;
 
     public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
+
+    public CustomDataListBattleInfo Summary => _info;
+
+    public OneTimeEpicAdvButtonTimer AdTimer => _adTimer;
 
     public static SceneObject Build() => new CustomUI().Layout();
 
@@ -48,7 +57,7 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
         return [.. Enum.GetValues<UID>()
             .Where(uid => !uid.CheckSkill())
             .Where(uid => (uid.ToString().StartsWith(prefix, StringComparison.Ordinal) && uid.Check() && (uid != UID.U_Sherman_D06 || GameData.CheckUnitPurchased(uid)))
-                || (!uid.ToString().StartsWith(prefix, StringComparison.Ordinal) && uid.CheckObstacle()))
+                || uid.CheckObstacle())
             .Order()];
     }
 
@@ -103,6 +112,24 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
 
     public void ViewAdMovie() => _ad.ViewAdMovie();
 
+    /// <summary>The arrows on the map's picture: the previous map for a negative step, else the next. The slot keeps the choice.</summary>
+    public void ChangeMap(int step)
+    {
+        if (step < 0)
+        {
+            MapLoader.Instance?.Prev();
+        }
+        else
+        {
+            MapLoader.Instance?.Next();
+        }
+
+        ShowSlotChange();
+    }
+
+    /// <summary>The summary follows the slot, which every change writes to.</summary>
+    public void ShowSlotChange() => _info.ShowChange(GameData.CurrentCustomSlotIndex);
+
     public void OnShopPopupUnitPurchased(Notification message) => _strip.Redraw();
 
     protected override void OnStart()
@@ -137,6 +164,7 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
     private void LendEpic()
     {
         CustomManager.Instance?.AdMovie = true;
+        _adTimer.StartTimer();
         RandomEpic.SetRandom();
         PopupManager.Instance?.OneTimeEpicToastPopup(RandomEpic._epic1);
         Services.Analytics.AnalyticsCustomEvent.GetEpicChance();
@@ -149,35 +177,45 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
     private SceneObject Layout()
     {
         _ad = new EpicAdOffer("CustomAd", LendEpic);
-        var versus = Ui.Row(
-                Theme.Wide,
-                Side(Theme.LowerSide, out _downMoney, out _downSupply).Named("Down"),
-                Ui.Label("VS", Theme.Title.In(Theme.Amber)),
-                Side(Theme.UpperSide, out _upMoney, out _upSupply).Named("Up"))
-            .Named("VS").On(Theme.Glass).Padding(Theme.Gap, Theme.Tight).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
+        var summary = CustomDataListBattleInfo.Build(ChangeMap, out _info).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
+        (_downMoney, _downSupply, _upMoney, _upSupply) = (_info.downPriceText, _info.DownSupply, _info.upPriceText, _info.UpSupply);
         var battle = Ui.Stack(
                 Ui.Button("swords", "Battle", Theme.Primary, StartPvE).Named("Battle").Keep(out _battleBtn),
                 Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
             .Named("BottomRight");
+        _battleBtn.Get<Button>().Interactable = false;
         var actions = Ui.Column(
                 Theme.Tight,
-                Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("EventAdButton"),
+                AdOffer(),
                 Ui.Button("trash", "custom_clear_down", Theme.Blue.Small, ClearLeft).Named("ClearLeft").Keep(out _downResetBtn),
                 Ui.Button("trash", "custom_clear_up", Theme.Danger.Small, ClearRight).Named("ClearRight").Keep(out _upResetBtn),
                 battle)
             .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
         var canvas = Ui.Canvas(
             "Canvas",
-            Ui.TopBar("custom_title", LoadHome, CustomDataListUI.Build()),
-            versus,
+            Ui.TopBar("custom_title", LoadHome, CustomDataListUI.Build(_info)),
+            summary,
             actions,
             CardStrip.Build(_strip, hideLocked: false, FlagControl.Build(Dropdown_IndexChanged, out _flags)));
         return canvas.With(this, _ad, new BackKey(LoadHome));
     }
 
-    private static SceneObject Side(Color color, out Label money, out Label supply) => Ui.Row(
-        Theme.Tight,
-        Ui.Image(Theme.Disc, color).Size(16),
-        Ui.Amount("coin", "0", Theme.Heading.In(Theme.Amber), out money),
-        Ui.Amount("supply", "0", Theme.Heading, out supply));
+    /// <summary>The advertisement's button, covered by its countdown for a day after it paid.</summary>
+    private SceneObject AdOffer()
+    {
+        var button = Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("EventAdButton");
+        var offer = Ui.Stack(
+                Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.35f)).Named("Ready").Fill().Floating(Anchor.Center, -Theme.Tight).Keep(out var ready),
+                button,
+                Ui.Image(Theme.Well).With(new Label("", Theme.Small.In(Theme.Muted))).Named("Timer").Fill().Floating().Blocking().Keep(out Label timer))
+            .Named("AdOffer");
+        _adTimer = new OneTimeEpicAdvButtonTimer
+        {
+            advButton = button.Get<Button>(),
+            timerText = timer,
+            ReadyMark = ready,
+            adPosition = OneTimeEpicAdvButtonTimer.E_AD_POSITON.CUSTOM,
+        };
+        return offer.With(_adTimer);
+    }
 }
