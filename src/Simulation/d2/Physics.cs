@@ -92,10 +92,14 @@ public static class Physics
         OverlapCircle(pos, maxRange, layerMask, ret);
         for (int i = ret.Count - 1; i >= 0; i--)
         {
-            ret[i]._distancePow2 = pos.DistancePow2(ret[i]._pos);
-            if (ret[i]._distancePow2 < Math.Pow2(minRange))
+            int distancePow2 = pos.DistancePow2(ret[i]._pos);
+            if (distancePow2 < Math.Pow2(minRange))
             {
                 ret.RemoveAt(i);
+            }
+            else
+            {
+                ret[i]._distancePow2 = distancePow2;
             }
         }
 

@@ -96,6 +96,23 @@ public sealed class BehaviourTests
     }
 
     [Fact]
+    public void A_box_selects_the_units_of_one_side_on_and_within_its_edges()
+    {
+        _ = new Skirmish(NONE, NONE);
+        (int X, int Y)[] places = [(0, 0), (101, 50), (100, 100), (50, 50), (0, 100), (-1, 0)];
+        BaseUnit[] units = [.. places.Select((place, i) => Add(UID.U_MG, i == 3 ? SIDE.UP : SIDE.DOWN, i * 300, -2000))];
+        foreach ((BaseUnit unit, (int x, int y)) in units.Zip(places))
+        {
+            unit.SetPosition(new Vector(x, y));
+        }
+
+        List<BaseUnit> selected = [units[1]];
+        GameLogic.GetUnitsInArea(SIDE.DOWN, new Vector(0, 0), new Vector(100, 100), selected);
+
+        Assert.Equal([units[0], units[2], units[4]], selected);
+    }
+
+    [Fact]
     public void One_path_is_served_a_step_and_the_dead_lose_their_turn()
     {
         var battle = new Skirmish(MOVE, NONE);

@@ -57,7 +57,9 @@ public sealed class MathTests
 
     [Theory]
     [InlineData(1u)]
+    [InlineData(131074u, 1)]
     [InlineData(851975u, 1, 2, 3)]
+    [InlineData(65537u, 65521)]
     [InlineData(0u, -1)]
     [InlineData(4166323154u, -5200, 8000)]
     public void The_checksum_takes_each_value_whole(uint expected, params int[] values) => Assert.Equal(expected, Math.Adler32([.. values]));

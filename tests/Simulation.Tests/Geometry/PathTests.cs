@@ -88,6 +88,44 @@ public sealed class PathTests
         Assert.Equal(expected, game.PathFinder.GetEmptyTile(At(x, y), At(10, 10), 1)?.ToString());
     }
 
+    [Theory]
+    [InlineData(0, DIRECTION.RIGHT, DIRECTION.RIGHT)]
+    [InlineData(2249, DIRECTION.RIGHT, DIRECTION.RIGHT)]
+    [InlineData(2250, DIRECTION.UP_RIGHT, DIRECTION.RIGHT)]
+    [InlineData(4501, DIRECTION.UP_RIGHT, DIRECTION.UP)]
+    [InlineData(9000, DIRECTION.UP, DIRECTION.UP)]
+    [InlineData(18000, DIRECTION.LEFT, DIRECTION.LEFT)]
+    [InlineData(27000, DIRECTION.DOWN, DIRECTION.DOWN)]
+    [InlineData(31501, DIRECTION.DOWN_RIGHT, DIRECTION.RIGHT)]
+    [InlineData(33750, DIRECTION.RIGHT, DIRECTION.RIGHT)]
+    [InlineData(35999, DIRECTION.RIGHT, DIRECTION.RIGHT)]
+    public void A_heading_belongs_to_the_sector_around_its_direction(int heading, int eightWays, int fourWays)
+    {
+        var origin = new Vector();
+
+        Assert.Equal(eightWays, DIRECTION.GetRotationToFlag(heading));
+        Assert.Equal(fourWays, Direction.Get4(origin, Vector.CreateByRotation(heading, 100_000)));
+    }
+
+    [Fact]
+    public void A_footprint_is_freed_whoever_holds_it_and_odd_sizes_have_none()
+    {
+        var body = new Unit();
+        body.Initialize(1, 1, At(5, 5).Pos, 0, 0, 0, physics: false);
+
+        TileMap.Occupy(body, 4);
+        Assert.True(TileMap.IsEmpty(5, 5, 1));
+        TileMap.Occupy(body, 3);
+        At(6, 6).Set(Wall);
+        Assert.Equal([body, body, Wall, null], new[] { At(4, 4), At(5, 6), At(6, 6), At(7, 7) }.Select(tile => tile.Unit));
+        TileMap.Unoccupy(body, 3);
+        Assert.True(TileMap.IsEmpty(5, 5, 3));
+
+        var corner = new Vector();
+        At(0, 0).GetPos(corner);
+        Assert.Equal("32,32", corner.ToString());
+    }
+
     private static Tile At(int x, int y) => TileMap.GetTile(x, y)!;
 
     private static string Text(Path? path) => string.Concat(Enumerable.Range(0, path?.Length ?? 0).Select(i => path![i]));

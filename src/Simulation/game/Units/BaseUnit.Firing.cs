@@ -14,7 +14,8 @@ public abstract partial class BaseUnit
     protected int _fireCount;
     protected int _firePosDistance;
 
-    private readonly Vector _firePos = new();
+    /// <summary>Where the latest shot, shell or throw left the unit.</summary>
+    protected readonly Vector _firePos = new();
     private int _firePosRotation;
 
     /// <summary>Called when the unit faces its target, and in every step of a burst.</summary>
@@ -30,17 +31,17 @@ public abstract partial class BaseUnit
         _firePosRotation = Physics.LookRotation(_checker, _firePos);
     }
 
-    /// <summary>Fixes the point from which the next shot or shell leaves.</summary>
-    protected void TakeFirePos()
+    /// <summary>Writes the point from which a shot or shell leaves: the record's offset, turned with the hull or the turret.</summary>
+    protected void GetFirePos(Vector firePos)
     {
         int facing = AimsWithTurret ? _turretRotation : _rotation;
-        _firePos.SetByRotation(d2.Math.WrapTo360(facing + _firePosRotation), _firePosDistance, _pos);
+        firePos.SetByRotation(d2.Math.WrapTo360(facing + _firePosRotation), _firePosDistance, _pos);
     }
 
     /// <summary>Fixes the fire position and shows the shot.</summary>
     protected void OpenFire()
     {
-        TakeFirePos();
+        GetFirePos(_firePos);
         _view.OnAttack(_rotation, _turretRotation, 0, _fireCount);
     }
 

@@ -89,7 +89,7 @@ public sealed class SoldierGrenadeUnit : ProjectileSpawnerUnit
     {
         if (StepsSinceAttack >= _grenadeProps._attackCoolFrame)
         {
-            TakeFirePos();
+            GetFirePos(_firePos);
             AimShell(Target.Pos);
             SetState(STATE.ATTACK2);
         }
