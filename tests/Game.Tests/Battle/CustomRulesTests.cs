@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle;
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Modes;
 
 namespace Bridgehead.Game.Tests.Battle;
@@ -34,12 +35,12 @@ public sealed class CustomRulesTests
             () =>
             {
                 entered.TryAdd(GameLogic.GetUnitCount(SIDE.DOWN), GameLogic.Frame);
-                return GameLogic.Frame > asked + GameCustom.ENTER_DELAY + 2;
+                return GameLogic.Frame > asked + EntryQueue.ENTER_DELAY + 2;
             },
             "the new units");
         var newcomers = GameLogic.GetUnitList(SIDE.DOWN).Where(unit => unit.Uid is UID.U_Sherman or UID.U_Jeep).ToList();
         Assert.Equal([UID.U_Sherman, UID.U_Jeep], newcomers.Select(unit => unit.Uid));
-        Assert.Equal(asked + GameCustom.ENTER_DELAY + 1, entered[3]);
+        Assert.Equal(asked + EntryQueue.ENTER_DELAY + 1, entered[3]);
         Assert.False(entered.ContainsKey(2));
     });
 

@@ -4,6 +4,7 @@ using Bridgehead.Game.Sandbox.Common;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
+[Collection(InProcessSimulation.Name)]
 public sealed class CustomTests
 {
     [Theory]

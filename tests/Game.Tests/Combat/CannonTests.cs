@@ -2,6 +2,7 @@ using game;
 
 namespace Bridgehead.Game.Tests.Combat;
 
+[Collection(InProcessSimulation.Name)]
 public sealed class CannonTests
 {
     [Fact]

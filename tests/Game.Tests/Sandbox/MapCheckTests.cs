@@ -5,6 +5,7 @@ using Vector = d2.Vector;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
+[Collection(InProcessSimulation.Name)]
 public sealed class MapCheckTests
 {
     /// <summary>Small fields of tiles: '#' is taken, '.' is free. The first line is the top row.</summary>

@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Match;
@@ -10,16 +11,13 @@ namespace Bridgehead.Game.Battle.Modes;
 /// </summary>
 public class GameCustom : GameBase
 {
-    /// <summary>Steps between a request and the unit's arrival.</summary>
-    public const int ENTER_DELAY = 25;
-
     /// <summary>Where each side's new ground units come onto the field.</summary>
     public const int DOWN_UNIT_Y = -3799;
     public const int UP_UNIT_Y = 3799;
 
     private static readonly NATION[] Nations = [NATION.USA, NATION.GER, NATION.SOV];
 
-    protected readonly Queue<NewUnit> _unitQueue = new();
+    protected readonly EntryQueue _unitQueue = new();
 
     /// <summary>The nation that most of an army's units belong to; the first of the three on a tie, and with none.</summary>
     public static NATION FindNationFromPlayerInfo(PlayerInfo playerInfo)
@@ -68,7 +66,7 @@ public class GameCustom : GameBase
         Finish(EndTexts.LeftOrRight(_winSide));
     }
 
-    /// <summary>Queues a unit or strike to enter <see cref="ENTER_DELAY"/> steps after this one.</summary>
+    /// <summary>Queues a unit or strike to enter <see cref="EntryQueue.ENTER_DELAY"/> steps after this one.</summary>
     public virtual void EnqueueUnit(UID uid, SIDE side, d2.Vector pos)
     {
         _unitQueue.Enqueue(new NewUnit(GameLogic.Frame, uid, side, new d2.Vector(pos._x, pos._y)));
@@ -116,24 +114,5 @@ public class GameCustom : GameBase
         MainLoop();
     }
 
-    private void ProcessUnitQueue()
-    {
-        while (_unitQueue.TryPeek(out var head))
-        {
-            var frame = GameLogic.Frame;
-            if (frame < head.frame + ENTER_DELAY)
-            {
-                return;
-            }
-
-            if (frame != head.frame + ENTER_DELAY)
-            {
-                Log.Error($"invalid ProcessUnitQueue:{head.frame}/{frame}");
-                return;
-            }
-
-            CreateUnit(head.uid, head.side, head.pos);
-            _unitQueue.Dequeue();
-        }
-    }
+    private void ProcessUnitQueue() => _unitQueue.Process(unit => CreateUnit(unit.uid, unit.side, unit.pos));
 }
