@@ -190,7 +190,10 @@ public sealed class TestLobbyCamera(EditorScreen screen) : Component
 
     private static int Axis(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1 : 0;
 
-    /// <summary>The middle of the picture stays over the field.</summary>
+    /// <summary>
+    /// The middle of the picture stays over the field. The bounds follow the editor's own field rather than fixed numbers for
+    /// the camera's place, since the two editors share this camera over fields of different sizes and it zooms.
+    /// </summary>
     private void KeepOverField()
     {
         if (Camera.ScreenRay(Camera.PixelRect.Center).AtHeight() is not { } middle)
