@@ -109,8 +109,6 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
         UpdatePlayerSalary();
     }
 
-    public void SetDifficulty(int difficulty) => OnDifficultButtonClicked(difficulty);
-
     public void UpdateMoney(SIDE side, int used)
     {
         if (side == SIDE.UP)
