@@ -93,6 +93,9 @@ public sealed class MedalRoadTests
         var road = player.WaitFor<SandboxAchievementPopup>();
         player.Wait(1);
         player.Picture("sandbox-medal-road");
+        road.OnMoveMyInfoButtonClicked();
+        player.Wait(0.5f);
+        player.Picture("sandbox-medal-road-profile");
         Assert.Equal(5, road.Milestones.Count(milestone => milestone.Owner.Tree().Any(node => node.Find<Button>() is { Interactable: true })));
 
         int gems = GameData.GetGem();

@@ -149,7 +149,7 @@ public sealed class SandboxAchievementPopup : Popup
             Ui.Text(Rate(wins, losses), Theme.Body))).Named(key).AlignChildren(Anchor.Left);
 
     private static SceneObject Stats(out Label gems, out Label grade, out Image gradeIcon, out FuelActivatorViewer fuel) => Ui.Column(
-        Theme.Gap,
+        Theme.Tight,
         Ui.Row(
             Theme.Tight,
             Ui.Image(Res.GetGradeSprite(GameData.GetGrade(), big: false)).Size(56).Keep(out gradeIcon),
