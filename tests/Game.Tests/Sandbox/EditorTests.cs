@@ -1,3 +1,4 @@
+using Bridgehead.Game.Menus.Shop;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Sandbox.Editor;
 using Bridgehead.Game.Services.Web;
@@ -18,6 +19,11 @@ public sealed class EditorTests
         player.Press("OK");
         var screen = SandboxUI.Required;
         Assert.False(screen.IsSaveEnabled);
+        player.Press("EditorShowHide");
+        Assert.False(screen.Cards.Owner.Active);
+        player.Picture("sandbox-editor-folded");
+        player.Press("EditorShowHide");
+        Assert.True(screen.Cards.Owner.Active);
 
         player.Press("Armored");
         player.Press(Lang.Get("UNIT_U_Sherman"));
@@ -84,5 +90,13 @@ public sealed class EditorTests
         player.WaitUntil(() => SandboxManager.Instance?.GetUnitCount(SIDE.UP) == 3 + 19, "the saved battle");
         Assert.Equal(1, MatchInfo._mapNo);
         Assert.True(SandboxManager.Required.PreSaveBattleCheck());
+
+        // Gems for another slot are bought in the shop, which takes the slots' place.
+        player.Press("OK");
+        player.Press("SaveBattle");
+        player.WaitFor<SandboxSavePopup>();
+        player.Press("SandboxSavePopup/Shop");
+        player.WaitFor<ShopPopup>();
+        player.WaitUntil(() => SceneManager.Find<SandboxSavePopup>() is null, "the slots to close");
     });
 }

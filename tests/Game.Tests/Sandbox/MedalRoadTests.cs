@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Achievement;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Sandbox.Home;
@@ -53,7 +54,7 @@ public sealed class MedalRoadTests
     {
         SceneManager.Register(Host, () =>
         {
-            var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), SandboxHomePanel.Build().BelowTopBar(), Ui.TopBar("Home", null, SandboxPanels.GemCounter()));
+            var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), SandboxHomePanel.Build().BelowTopBar(), Ui.TopBar("Home", null, GoldActivator.Build()));
             return [canvas, SceneKit.Build(canvas)];
         });
         SceneManager.Load(Host);
@@ -85,14 +86,20 @@ public sealed class MedalRoadTests
         player.WaitUntil(() => SandboxUserUI.Required.showActiveBg, "a claimable milestone");
         player.Picture("sandbox-home-panel");
 
+        // Fuel spent meanwhile: the profile popup's gauge shows it until a fuel reward has been played.
+        GameData.FuelCount = 2;
+        GameData.LastFuelChargeDateTime = ServerTimeManager.serverTimeDateTime;
         player.Press("MedalRoad");
         var road = player.WaitFor<SandboxAchievementPopup>();
         player.Wait(1);
         player.Picture("sandbox-medal-road");
+        road.OnMoveMyInfoButtonClicked();
+        player.Wait(0.5f);
+        player.Picture("sandbox-medal-road-profile");
         Assert.Equal(5, road.Milestones.Count(milestone => milestone.Owner.Tree().Any(node => node.Find<Button>() is { Interactable: true })));
 
         int gems = GameData.GetGem();
-        var counter = SandboxGemCounter.Required.Owner.FindInTree<Label>()!;
+        var counter = GoldActivator.Required.Owner.FindInTree<Label>()!;
         string landed = Util.Thousands(int.Parse(counter.Text, CultureInfo.InvariantCulture) + 100);
         player.Press("Reward-0.2/Claim");
         player.WaitForText("Rank: Cell");
@@ -110,11 +117,19 @@ public sealed class MedalRoadTests
         player.WaitUntil(() => SceneManager.Find<AchievementBoxPopup>() is not null, "the chest");
         player.Wait(1.2f);
         player.Picture("sandbox-chest");
+        player.Wait(1.7f);
+        player.Picture("sandbox-chest-open");
         player.WaitForText("200 Gold");
         player.Wait(2);
         player.Press("Continue");
         player.WaitForText("5 Fuel");
         Assert.True(GameData.CheckAlreadyGetAchievement("achv.medal.12"));
+        var fuelCount = FuelActivatorViewer.Required.Owner.Tree().First(node => node.Name == "Count").Get<Label>();
+        string fuel = GameData.FuelCount.ToString(CultureInfo.InvariantCulture);
+        Assert.NotEqual(fuel, fuelCount.Text);
+        player.Wait(2);
+        player.Press("Continue");
+        player.WaitUntil(() => fuelCount.Text == fuel, "the profile's fuel gauge to catch up");
         Assert.DoesNotContain(road.Milestones[3].Owner.Tree(), node => node.Find<Button>() is { Interactable: true });
     });
 }

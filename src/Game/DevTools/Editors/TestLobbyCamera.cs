@@ -19,7 +19,6 @@ public sealed class TestLobbyCamera(EditorScreen screen) : Component
     private readonly List<Vector3> _previewPoints = [];
 
     private Camera? _camera;
-    private float _orthographicSize;
     private STATUS _status;
     private Vector2? _oldMousePosition;
     private Vector2? _rPos1;
@@ -42,9 +41,6 @@ public sealed class TestLobbyCamera(EditorScreen screen) : Component
 
     public STATUS Status => _status;
 
-    /// <summary>The size that the scene began with.</summary>
-    public float StartSize => _orthographicSize;
-
     private Camera Camera => _camera ??= Owner.Get<Camera>();
 
     /// <summary>The main camera of an editor, over the middle of the field, showing <paramref name="halfHeight"/> world units above and below it.</summary>
@@ -62,7 +58,6 @@ public sealed class TestLobbyCamera(EditorScreen screen) : Component
 
     protected override void OnCreated()
     {
-        _orthographicSize = Camera.OrthographicSize;
         var outline = new LineRenderer
         {
             Points = _previewPoints,
@@ -190,7 +185,10 @@ public sealed class TestLobbyCamera(EditorScreen screen) : Component
 
     private static int Axis(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1 : 0;
 
-    /// <summary>The middle of the picture stays over the field.</summary>
+    /// <summary>
+    /// The middle of the picture stays over the field. The bounds follow the editor's own field rather than fixed numbers for
+    /// the camera's place, since the two editors share this camera over fields of different sizes and it zooms.
+    /// </summary>
     private void KeepOverField()
     {
         if (Camera.ScreenRay(Camera.PixelRect.Center).AtHeight() is not { } middle)

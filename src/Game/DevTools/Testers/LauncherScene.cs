@@ -20,7 +20,7 @@ public static class LauncherScene
             Card("combat", "test_combat_title", "test_combat_desc", Ui.Button("play", "test_start", Theme.Primary, combat.StartCombatTest).Named("Combat")))
             .StretchChildren().Anchored(Anchor.Center, new Insets(0, Theme.TopBarHeight, 0, 0));
         var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), Ui.TopBar("test_launcher_title", SceneLoader.LoadHome), cards)
-            .With(tactics, combat, new BackKey(SceneLoader.LoadHome));
+            .With(tactics, combat, new SandboxTest(), new BackKey(SceneLoader.LoadHome));
         return [canvas, SceneKit.Build(canvas)];
     }
 

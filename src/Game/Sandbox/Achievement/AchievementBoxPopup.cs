@@ -7,18 +7,20 @@ public sealed class AchievementBoxPopup : Popup
     private const int Wiggles = 5;
     private const float WiggleDegrees = 5;
     private const float WiggleSeconds = 0.05f;
+    private const float FrameSeconds = 0.03f;
 
     private readonly SceneObject _window;
     private readonly SceneObject _chest;
     private readonly Image _chestImage;
     private readonly SceneObject _light;
     private SandboxAchievementData? _row;
+    private IReadOnlyList<Sprite> _frames = [];
 
     public AchievementBoxPopup()
     {
         Window = Ui.Stack(
             Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.8f)).Named("Light").Size(ChestSize * 2).Floating(Anchor.Center).Keep(out _light),
-            Ui.Image(null).Named("Chest").Size(ChestSize).Keep(out _chestImage).Keep(out _chest))
+            Ui.Image(null).Named("Chest").Size(ChestSize, ChestSize * RewardLook.ChestFrameAspect).Keep(out _chestImage).Keep(out _chest))
             .Named("Window").Size(ChestSize * 2).Keep(out _window);
         _light.Transform.LocalScale = new Vector3(1, 0, 1);
     }
@@ -26,7 +28,8 @@ public sealed class AchievementBoxPopup : Popup
     public void SetSandboxAchievementData(SandboxAchievementData row)
     {
         _row = row;
-        _chestImage.Sprite = RewardLook.ChestSprite(row.dp_value);
+        _frames = RewardLook.ChestFrames(row.dp_value);
+        _chestImage.Sprite = _frames[1];
     }
 
     protected override void OnOpened() => Run(Unbox());
@@ -48,7 +51,13 @@ public sealed class AchievementBoxPopup : Popup
         _chest.Transform.LocalRotation = Quaternion.Identity;
         yield return Wait.Seconds(0.5f);
 
-        _chestImage.Sprite = Theme.Icon("chest_open");
+        for (var frame = 1; frame < _frames.Count - 1; frame++)
+        {
+            _chestImage.Sprite = _frames[frame];
+            yield return Wait.Seconds(FrameSeconds);
+        }
+
+        _chestImage.Sprite = _frames[^1];
         UISoundManager.PlayGameSceneSound(EUISound.PopupOpen);
         var glow = TransformBehaviour.GetTransformBehaviour(_light);
         glow.PlayAnimation(glow.scaleVector3Func, new TransformData<Vector3>(new Vector3(1, 0, 1), Vector3.One, 0.5f));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Sandbox.Home;
 using Bridgehead.Game.Services.Web;
@@ -33,6 +34,7 @@ public sealed class SandboxAchievementPopup : Popup
     private readonly Label _gems;
     private readonly Label _grade;
     private readonly Image _gradeIcon;
+    private readonly FuelActivatorViewer _fuel;
     private readonly List<SandboxAchievementRewardButton> _buttons = [];
     private float scrollRateCurrentMedal;
     private bool ignoreCheckScroll;
@@ -58,7 +60,7 @@ public sealed class SandboxAchievementPopup : Popup
             _buttons.Add(button);
         }
 
-        var stats = Stats(out _gems, out _grade, out _gradeIcon);
+        var stats = Stats(out _gems, out _grade, out _gradeIcon, out _fuel);
         var content = Ui.Row(Theme.Wide, stats, road).Named("Content");
         var scroller = Ui.ScrollSideways(content).Named("RoadScroll").Fill().Keep(out _scroll);
         Window = Ui.Dialog(
@@ -109,9 +111,9 @@ public sealed class SandboxAchievementPopup : Popup
 
     protected override void OnOpened()
     {
-        NotificationCenter.Instance?.AddObserver(OnUpdateGoldUI, "Update_Gold_UI");
-        NotificationCenter.Instance?.AddObserver(OnUpdateGradeUI, "Update_Grade_UI");
-        NotificationCenter.Instance?.AddObserver(OnUpdateFuelUI, "Update_Fuel_UI");
+        NotificationCenter.Instance?.AddObserver(OnUpdateGoldUI, Message.Update_Gold_UI);
+        NotificationCenter.Instance?.AddObserver(OnUpdateGradeUI, Message.Update_Grade_UI);
+        NotificationCenter.Instance?.AddObserver(OnUpdateFuelUI, Message.Update_Fuel_UI);
         SetGauge(GameData.GetTrophy());
         Canvas.LayOutAll();
         float markerOnContent = _gauge.Get<Box>().Margin.Left + StatsWidth + Theme.Wide + _marker.Get<Box>().Margin.Left + (MarkerWidth / 2);
@@ -146,8 +148,8 @@ public sealed class SandboxAchievementPopup : Popup
             Ui.Text(losses.ToString("N0", CultureInfo.CurrentCulture), Theme.Body.In(Theme.Bad)),
             Ui.Text(Rate(wins, losses), Theme.Body))).Named(key).AlignChildren(Anchor.Left);
 
-    private static SceneObject Stats(out Label gems, out Label grade, out Image gradeIcon) => Ui.Column(
-        Theme.Gap,
+    private static SceneObject Stats(out Label gems, out Label grade, out Image gradeIcon, out FuelActivatorViewer fuel) => Ui.Column(
+        Theme.Tight,
         Ui.Row(
             Theme.Tight,
             Ui.Image(Res.GetGradeSprite(GameData.GetGrade(), big: false)).Size(56).Keep(out gradeIcon),
@@ -159,6 +161,7 @@ public sealed class SandboxAchievementPopup : Popup
             Theme.Gap,
             Ui.Amount("gem", GameData.GetGemStr(), Theme.Heading, out gems).Named("Gems"),
             Ui.Amount("medal", GameData.GetTrophy().ToString("N0", CultureInfo.CurrentCulture), Theme.Heading, out _).Named("Medals")),
+        FuelActivatorViewer.Build().Keep(out fuel),
         Record("sandbox_record_sandbox", GameData.GetSandboxWin(), GameData.GetSandboxLoss()),
         Record("sandbox_record_combat", GameData.GetWin(), GameData.GetLoss()))
         .Named("MyInfo").On(Theme.Card).Padding(Theme.Gap).Width(StatsWidth).AlignChildren(Anchor.TopLeft);
@@ -192,7 +195,12 @@ public sealed class SandboxAchievementPopup : Popup
         _buttons.ForEach(button => button.UpdateUI());
     }
 
-    private void OnUpdateFuelUI(Notification notification) => _buttons.ForEach(button => button.UpdateUI());
+    /// <summary>The popup's own fuel gauge catches up with a fuel reward.</summary>
+    private void OnUpdateFuelUI(Notification notification)
+    {
+        _fuel.UpdateFuelCount();
+        _fuel.StartTimer();
+    }
 }
 
 /// <summary>Opens the profile and its medal road.</summary>

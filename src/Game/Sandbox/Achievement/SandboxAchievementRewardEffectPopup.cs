@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 
 namespace Bridgehead.Game.Sandbox.Achievement;
@@ -63,14 +64,19 @@ public sealed class SandboxAchievementRewardEffectPopup : Popup
     {
         switch (reward.rewardType)
         {
-            case RewardCode.Gems when SandboxGemCounter.Instance is { } counter:
+            case RewardCode.Gems when GoldActivator.Instance is { } counter:
                 EffectManager.Instance?.CreateGoldEffect(new Vector3(Application.ScreenSize / 2, 0), counter.effectTarget, reward.rewardValue);
                 break;
-            case RewardCode.Fuel or RewardCode.UnlimitedFuel:
-                NotificationCenter.Instance?.PostNotification("Update_Fuel_UI");
+            case RewardCode.Fuel:
+                FuelActivator.Instance?.UpdateFuelCount();
+                NotificationCenter.Instance?.PostNotification(Message.Update_Fuel_UI);
+                break;
+            case RewardCode.UnlimitedFuel:
+                FuelActivator.Instance?.UpdateInfinityFuel();
+                NotificationCenter.Instance?.PostNotification(Message.Update_Fuel_UI);
                 break;
             case RewardCode.Grade:
-                NotificationCenter.Instance?.PostNotification("Update_Grade_UI");
+                NotificationCenter.Instance?.PostNotification(Message.Update_Grade_UI);
                 break;
         }
     }

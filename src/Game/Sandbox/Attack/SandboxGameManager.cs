@@ -33,17 +33,21 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
 
     public List<UnitInfoObj> _upUnitInfoObj => _up.List;
 
-    /// <summary>The attacker's budget from a defence's cost: more for an easy battle, less for a hard one, truncated.</summary>
-    public static (int Coin, int Supply) Budget(int coin, int supply, int difficulty)
+    /// <summary>What an attacker gets for each coin of the defence on an easy, a normal and a hard battle.</summary>
+    public const float EasyFactor = 1.2f;
+    public const float NormalFactor = 1.0f;
+    public const float HardFactor = 0.8f;
+
+    /// <summary>The attacker's budget from a defence's cost and the battle's factor, worked out in single precision and truncated.</summary>
+    public static (int Coin, int Supply) Budget(int coin, int supply, float factor) => ((int)(coin * factor), (int)(supply * factor));
+
+    /// <summary>A difficulty that is neither easy nor hard gives the defence's own cost.</summary>
+    public static float AttackFactor(int difficulty) => difficulty switch
     {
-        float factor = difficulty switch
-        {
-            0 => 1.2f,
-            1 => 1.0f,
-            _ => 0.8f,
-        };
-        return ((int)(coin * factor), (int)(supply * factor));
-    }
+        0 => EasyFactor,
+        2 => HardFactor,
+        _ => NormalFactor,
+    };
 
     public static SandboxGameManager Create(SceneObject barParent, MapLoader maps)
     {
@@ -151,7 +155,7 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
             _up.Place(unit.uid, Util.ToVector3(unit.pos), SIDE.UP, hittable: false, pos: unit.pos);
         }
 
-        (_maxCoin, _maxSupply) = Budget(_up.Coin, _up.Supply, battle?.difficulty ?? 1);
+        (_maxCoin, _maxSupply) = Budget(_up.Coin, _up.Supply, AttackFactor(battle?.difficulty ?? 1));
         Changed();
     }
 

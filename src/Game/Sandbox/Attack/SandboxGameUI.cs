@@ -1,4 +1,4 @@
-using System.Globalization;
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Sandbox.Browser;
 using Bridgehead.Game.Sandbox.Common;
@@ -281,7 +281,7 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
                     Ui.Button("dice", "sandbox_another_battle", Theme.Plain, OnSearchFastBattleButtonClicked).Named("AnotherBattle"),
                     Ui.Button("swords", "sandbox_attack", Theme.Primary, OnActiveBattleButtonClicked).Named("ActiveBattle")))
             .Anchored(Anchor.Center)).Named("GameReadyMode").Fill().Blocking().Inactive().Keep(out gameReadyModeObject);
-        var top = Ui.TopBar("sandbox_attack_title", LoadHome, Ui.PlayerText("", Theme.Heading).Named("BattleTitle").Keep(out battleText), Ui.Amount("fuel", GameData.FuelCount.ToString(CultureInfo.InvariantCulture), Theme.Heading, out _));
+        var top = Ui.TopBar("sandbox_attack_title", LoadHome, Ui.PlayerText("", Theme.Heading).Named("BattleTitle").Keep(out battleText), FuelActivator.Build());
         gameActiveModeObject = active;
         var canvas = Ui.Canvas("Canvas", active, ready, top, PopupMessage.Build(out _popupMessage).Named("PopupMessageWindow"));
         return canvas.With(this, new BackKey(LoadHome));

@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 
 namespace Bridgehead.Game.Sandbox.Browser;
@@ -37,7 +38,7 @@ public static class SandboxPlayScene
             "Canvas",
             Ui.Backdrop(),
             body,
-            Ui.TopBar("sandbox_browse_title", manager.OnBackKeyButtonClicked, SandboxPanels.GemCounter()))
+            Ui.TopBar("sandbox_browse_title", manager.OnBackKeyButtonClicked, GoldActivator.Build()))
             .With(manager, new BackKey(manager.OnBackKeyButtonClicked));
         return [canvas, SceneKit.Build(canvas)];
     }

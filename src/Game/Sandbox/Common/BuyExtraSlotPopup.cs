@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bridgehead.Game.Counters;
 
 namespace Bridgehead.Game.Sandbox.Common;
 
@@ -57,7 +58,7 @@ public sealed class BuyExtraSlotPopup : Popup
             GameData.AddPurchasedSandboxSlot(slot);
         }
 
-        SandboxGemCounter.Instance?.UpdateGem();
+        GoldActivator.Instance?.UpdateGem();
         callback?.Invoke();
         Dismiss();
     }

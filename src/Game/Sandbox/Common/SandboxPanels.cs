@@ -1,6 +1,6 @@
 namespace Bridgehead.Game.Sandbox.Common;
 
-/// <summary>Panels that several sandbox screens show: the way back from offline, a sentence for an empty list, the gem counter.</summary>
+/// <summary>Panels that several sandbox screens show: the way back from offline, a sentence for an empty list, a figure with its caption.</summary>
 public static class SandboxPanels
 {
     private const float NoticeWidth = 560;
@@ -19,11 +19,6 @@ public static class SandboxPanels
         Ui.Icon(icon, 64, Theme.Muted),
         Ui.Label(key, Theme.Paragraph.In(Theme.Muted)).Width(NoticeWidth))
         .Named("Notice").Anchored(Anchor.Center);
-
-    /// <summary>The gems in the top bar, counting up as flown pieces arrive; the target of every gem fly-in of the screen.</summary>
-    public static SceneObject GemCounter() =>
-        Ui.Amount("gem", GameData.GetGemStr(), Theme.Heading, out var label).Named("GemCounter").On(Theme.Well).Padding(Theme.Tight, 4)
-            .With(new SandboxGemCounter(label));
 
     /// <summary>A figure with its icon over its caption, named after the caption's key.</summary>
     public static SceneObject Figure(string icon, string key, Color color, TextStyle style, out Label value) =>

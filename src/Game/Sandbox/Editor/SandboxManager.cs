@@ -19,8 +19,6 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
 
     public List<UnitInfoObj> _upUnitInfoObj => _up.List;
 
-    public IReadOnlyDictionary<SceneObject, SceneObject> _upUnitLevelObj => _up.LevelBars;
-
     private static string Me => SandboxCommon.GetSandboxUID();
 
     public static SandboxManager Create(SceneObject barParent, MapLoader maps)

@@ -47,7 +47,7 @@ public sealed class SandboxSaveConfirmPopup : Popup
             Uri.EscapeDataString(title),
             screen.GetNation(),
             screen.SandboxGameMode,
-            screen._difficulty);
+            screen.GetDifficulty());
         Dismiss();
     }
 }

@@ -1,3 +1,5 @@
+using Bridgehead.Game.Counters;
+using Bridgehead.Game.Menus.Shop;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Sandbox.MyBattles;
 using ESaveType = Bridgehead.Game.Sandbox.Editor.SandboxSaveConfirmPopup.ESaveType;
@@ -37,7 +39,8 @@ public sealed class SandboxSavePopup : Popup
                 Ui.Row(Theme.Gap, LoadingObject.Build(), Ui.Label("sandbox_loading_battles", Theme.Heading)).Named("LoadingBattles").Inactive().Keep(out _loading),
                 Ui.Column(Theme.Gap, Ui.Label("sandbox_offline", Theme.Paragraph), Ui.Button("refresh", "sandbox_retry", Theme.Primary, () => Run(ListSlots())).Named("Retry"))
                     .Named("InternetNotConnect").Inactive().Keep(out _offline))
-            .Height(SlotHeight));
+            .Height(SlotHeight),
+            PopupParts.Buttons(Ui.Button("shop", "Shop", Theme.Plain, OnShopButtonClicked).Named("Shop")));
     }
 
     public IReadOnlyList<EMapSlotStatus> SlotStatuses => slotStatusList;
@@ -88,7 +91,14 @@ public sealed class SandboxSavePopup : Popup
     public void CallbackBuyExtraSlotCompleted()
     {
         UpdateSlotStatus();
-        SandboxGemCounter.Instance?.UpdateGem();
+        GoldActivator.Instance?.UpdateGem();
+    }
+
+    /// <summary>Gems for a slot are bought in the shop, which takes the slots' place.</summary>
+    public void OnShopButtonClicked()
+    {
+        PopupManager.Required.ShopPopup("Goldbar");
+        Dismiss();
     }
 
     protected override void OnOpened() => Run(ListSlots());

@@ -11,6 +11,9 @@ namespace Bridgehead.Game.Sandbox.Editor;
 /// </summary>
 public sealed class SandboxUI : SceneSingleton<SandboxUI>
 {
+    // The arrow points the way the strip will go: down to fold it, up to bring it back.
+    private const float ArrowTurn = 90;
+
     private static readonly string[] DifficultyKeys = ["EASY", "NORMAL", "HARD"];
 
     private readonly CardStrip _strip;
@@ -25,6 +28,10 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     private SceneObject defenseCheckbox = null!;
     private TabBar difficultyTabButtons = null!;
     private FlagControl flagControl = null!;
+    private SceneObject editorExpandObject = null!;
+    private SceneObject editorWindowArrow = null!;
+    private Image editorWindowBg = null!;
+    private SceneObject _actions = null!;
     private int _salaryMoney;
     private int _salarySupply;
     private UID _selected;
@@ -64,6 +71,14 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     public static List<UID> CardList(int nationIndex) =>
         [.. CardRules.NationUnits(nationIndex).Where(uid => !uid.CheckSkill()).Concat(Enum.GetValues<UID>().Where(uid => uid.CheckObstacle())).Order()];
 
+    /// <summary>The editor counts any difficulty past normal as hard.</summary>
+    public static float EditorFactor(int difficulty) => difficulty switch
+    {
+        0 => SandboxGameManager.EasyFactor,
+        1 => SandboxGameManager.NormalFactor,
+        _ => SandboxGameManager.HardFactor,
+    };
+
     public NATION GetNation() => (NATION)(_nationIndex + 1);
 
     public int GetDifficulty() => _difficulty;
@@ -72,7 +87,7 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     {
         Log.Info("Dropdown_IndexChanged");
         _strip.Deselect();
-        _selected = UID.None;
+        Select(UID.None);
         _strip.MakeCardList(CardList(index));
         _strip.ShowUnits(_strip._tier);
         SandboxManager.Instance?.ClearAll();
@@ -93,8 +108,6 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
         difficultyTabButtons.Show(Math.Clamp(difficulty, 0, DifficultyKeys.Length - 1));
         UpdatePlayerSalary();
     }
-
-    public void SetDifficulty(int difficulty) => OnDifficultButtonClicked(difficulty);
 
     public void UpdateMoney(SIDE side, int used)
     {
@@ -178,8 +191,15 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
         PopupManager.Required.SandboxSavePopup();
     }
 
-    /// <summary>The enemy-range tabs show nothing yet; they stay hidden.</summary>
-    public static void OnEnemyRangeOnButtOnOffClicked(int index) => Log.Info("OnEnemyRangeOnButtOnOffClicked " + index);
+    /// <summary>Folds the card strip away to see more of the field, or brings it back; the arrow shows which way it will go.</summary>
+    public void OnEditorShowHideButtonClicked()
+    {
+        bool show = !editorExpandObject.Active;
+        editorExpandObject.SetActive(show);
+        editorWindowBg.Sprite = show ? Theme.Secondary.Small.Face : Theme.Plain.Small.Face;
+        editorWindowArrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(show ? -ArrowTurn : ArrowTurn));
+        _actions.Get<Box>().Margin = ActionsMargin(show);
+    }
 
     protected override void OnStart()
     {
@@ -194,11 +214,13 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
 
     protected override void OnDestroyed() => GameObjectPool.Clear();
 
+    private static Insets ActionsMargin(bool shown) => new(0, 0, Theme.Wide, (shown ? CardStrip.Height : 0) + Theme.Gap);
+
     private void ShowMapName() => _mapName.Text = Lang.Get(Common.SandboxPictures.MapName(MatchInfo._mapNo));
 
     private void UpdatePlayerSalary()
     {
-        (PlayerSalaryMoney, PlayerSalarySupply) = SandboxGameManager.Budget(_salaryMoney, _salarySupply, _difficulty);
+        (PlayerSalaryMoney, PlayerSalarySupply) = SandboxGameManager.Budget(_salaryMoney, _salarySupply, EditorFactor(_difficulty));
         playerSalaryMoneyText.Text = PlayerSalaryMoney.ToString(CultureInfo.InvariantCulture);
         playerSalarySupplyText.Text = PlayerSalarySupply.ToString(CultureInfo.InvariantCulture);
     }
@@ -239,19 +261,23 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
                 Ui.Button("save", "sandbox_save", Theme.Primary, SaveBattle).Named("SaveBattle").Keep(out _battleBtn),
                 Ui.Image(Theme.Pill, Theme.Scrim).Named("Mask").Fill().Floating().Keep(out _battleMask))
             .Named("BottomRight");
+        var fold = Ui.IconButton("right", Theme.Secondary.Small, OnEditorShowHideButtonClicked).Named("EditorShowHide").Keep(out editorWindowBg);
+        editorWindowArrow = fold.Children[0];
+        editorWindowArrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-ArrowTurn));
         var actions = Ui.Column(
                 Theme.Tight,
                 Ui.Toggle("sandbox_defence_mode", false, _ => { }).Named("DefenseCheckbox").Inactive().Keep(out defenseCheckbox),
                 Ui.Button("trash", "Clear", Theme.Plain.Small, ClearRight).Named("ButtonClear").Keep(out _resetBtn),
-                save)
-            .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));
+                save,
+                fold)
+            .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, ActionsMargin(shown: true)).Keep(out _actions);
         var canvas = Ui.Canvas(
             "Canvas",
             Ui.TopBar("sandbox_editor_title", LoadHome),
             costs,
             map,
             actions,
-            CardStrip.Build(_strip, hideLocked: false, flags));
+            CardStrip.Build(_strip, hideLocked: false, flags).Keep(out editorExpandObject));
         return canvas.With(this, new BackKey(LoadHome));
     }
 }

@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Services.Web;
 
@@ -79,7 +80,7 @@ public sealed class MyBattleManager(MyBattleManager.Parts parts) : SceneSingleto
     public void CallbackBuyExtraSlotCompleted()
     {
         UpdateSlotStatus();
-        SandboxGemCounter.Instance?.UpdateGem();
+        GoldActivator.Instance?.UpdateGem();
     }
 
     public void OnBattleNameChangeButtonClicked()

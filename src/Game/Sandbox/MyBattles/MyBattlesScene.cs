@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 
 namespace Bridgehead.Game.Sandbox.MyBattles;
@@ -64,7 +65,7 @@ public static class MyBattlesScene
             "Canvas",
             Ui.Backdrop(),
             Ui.Stack(slots, loading, offline).BelowTopBar(),
-            Ui.TopBar("sandbox_my_battles_title", manager.OnBackKeyButtonClicked, SandboxPanels.GemCounter()))
+            Ui.TopBar("sandbox_my_battles_title", manager.OnBackKeyButtonClicked, GoldActivator.Build()))
             .With(manager, new BackKey(manager.OnBackKeyButtonClicked));
         return [canvas, SceneKit.Build(canvas)];
     }

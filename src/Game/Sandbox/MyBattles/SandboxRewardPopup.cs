@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Services.Web;
 
@@ -47,7 +48,7 @@ public sealed class SandboxRewardPopup : Popup
         }
 
         GameData.SyncProperty(user!);
-        if (SandboxGemCounter.Instance is { } counter)
+        if (GoldActivator.Instance is { } counter)
         {
             EffectManager.Instance?.CreateGoldEffect(new Vector3(Window.Get<Box>().ScreenRect.Center, 0), counter.effectTarget, rewardValue);
         }
