@@ -36,7 +36,9 @@ public sealed class PurchaseConfirmPopup : Popup
         var props = Stat.Get(uid, false);
         title.Text = Lang.Get($"UNIT_{uid}");
         price.Text = Util.Thousands(props._gem);
-        desc.Text = Lang.Get($"DETAIL_{uid}");
+
+        // A building is described by its name alone.
+        desc.Text = Lang.Get(props._type == UNIT_TYPE.B ? $"UNIT_{uid}" : $"DETAIL_{uid}");
         _trUnitViewer.Model = Res.GetPrefab(uid)?.Build();
     }
 
