@@ -66,6 +66,7 @@ public sealed class PopupTests
         // A building is described by its name alone.
         Popups.PurchaseConfirmPopup(UID.Building01, (response, _) => answers.Add(response));
         player.Wait(0.6f);
+        player.Picture("popup-purchase-building");
         Assert.False(player.Sees(Lang.Get("DETAIL_Building01")));
         Assert.Equal(2, Sight.Texts.Count(text => text == Lang.Get("UNIT_Building01")));
         player.PressKey(Key.Escape);
