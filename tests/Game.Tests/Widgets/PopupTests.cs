@@ -63,12 +63,12 @@ public sealed class PopupTests
         Assert.True(player.Sees(Lang.Get("DETAIL_U_Pershing")));
         Look("purchase", then: "Buy");
 
-        // A building is described by its name alone.
+        // A building has a description of its own, not its name again.
         Popups.PurchaseConfirmPopup(UID.Building01, (response, _) => answers.Add(response));
         player.Wait(0.6f);
         player.Picture("popup-purchase-building");
-        Assert.False(player.Sees(Lang.Get("DETAIL_Building01")));
-        Assert.Equal(2, Sight.Texts.Count(text => text == Lang.Get("UNIT_Building01")));
+        Assert.True(player.Sees(Lang.Get("DETAIL_Building01")));
+        Assert.Equal(1, Sight.Texts.Count(text => text == Lang.Get("UNIT_Building01")));
         player.PressKey(Key.Escape);
         Assert.Equal([true, false], answers);
 

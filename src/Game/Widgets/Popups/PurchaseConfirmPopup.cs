@@ -37,8 +37,8 @@ public sealed class PurchaseConfirmPopup : Popup
         title.Text = Lang.Get($"UNIT_{uid}");
         price.Text = Util.Thousands(props._gem);
 
-        // A building is described by its name alone.
-        desc.Text = Lang.Get(props._type == UNIT_TYPE.B ? $"UNIT_{uid}" : $"DETAIL_{uid}");
+        // Buildings have descriptions of their own as well, and this is the one place where a player reads them.
+        desc.Text = Lang.Get($"DETAIL_{uid}");
         _trUnitViewer.Model = Res.GetPrefab(uid)?.Build();
     }
 
