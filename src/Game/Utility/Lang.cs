@@ -43,6 +43,15 @@ public static class Lang
         return true;
     }
 
+    /// <summary>Logs every text of the loaded language, one line each.</summary>
+    public static void DebugPrint()
+    {
+        foreach (var (key, text) in _map)
+        {
+            Log.Info($"LangStr:{key}/{text}");
+        }
+    }
+
     public static string Get(string key)
     {
         if (_map.TryGetValue(key, out var text))

@@ -90,10 +90,13 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
         yield return Wait.Seconds(FlightSeconds);
 
         GameObjectPool.Destroy(piece);
-        _inFlight[reward.Key] -= (int)userInfo[reward.Key];
         GameObjectPool.Instantiate(RewardBurst.Template, Owner).At(end);
         UISoundManager.PlayGameSceneSound(reward.Sound);
-        NotificationCenter.Instance?.PostNotification(reward.Message, userInfo, MessageDelay);
+
+        // The piece stays in flight until its message counts it in: a counter redrawn in between would show it twice.
+        yield return Wait.Seconds(MessageDelay);
+        _inFlight[reward.Key] -= (int)userInfo[reward.Key];
+        NotificationCenter.Instance?.SendNotification(reward.Message, userInfo);
     }
 
     private sealed record Reward(Template Piece, string Key, EUISound Sound, string Message);

@@ -6,5 +6,5 @@ public sealed class GameConfigs
     public GameConfig[] list = [];
 
     /// <summary>The server's time in milliseconds since 1970 (UTC). The spelling is that of the wire.</summary>
-    public long sever_t;
+    public long? sever_t;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bridgehead.Game.Counters;
 
 namespace Bridgehead.Game.Tests.Home;
@@ -20,6 +21,25 @@ public sealed class BalanceCounterTests
         Assert.Equal("14,045", CounterScene.Shown("Gold/Text"));
         GoldActivator.Required.UpdateGem();
         Assert.Equal("12,345", CounterScene.Shown("Gold/Text"));
+    });
+
+    [Fact]
+    public void ACounterRedrawnInEveryFrameOfAFlightEndsOnTheStoredBalance() => Journey.Play(Journey.Blank, player =>
+    {
+        CounterScene.Open(player);
+        GameData.AddGem(100);
+        EffectManager.Required.CreateGoldEffect(Vector3.Zero, GoldActivator.Required.effectTarget, 100);
+
+        // A backend answer may redraw the counter at any moment of the flight, also between a piece's landing and
+        // the message that counts it in.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Frames();
+            Assert.InRange(int.Parse(CounterScene.Shown("Gold/Text"), CultureInfo.InvariantCulture), 0, 100);
+            GoldActivator.Required.UpdateGem();
+        }
+
+        Assert.Equal(("100", 0), (CounterScene.Shown("Gold/Text"), EffectManager.Required.InFlight("gold")));
     });
 
     [Fact]

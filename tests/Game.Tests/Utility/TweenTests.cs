@@ -14,6 +14,25 @@ public sealed class TweenTests
         Assert.Equal([0, quarter, half, threeQuarters, end, end], Enumerable.Range(0, 6).Select(second => new TransformData<float>(0, 1, 4, method).Evaludate(second)));
 
     [Fact]
+    public void PooledRecordsComeInBatchesAndGoBackOnce()
+    {
+        // No other test tweens a decimal, so this pool is the test's own.
+        var batch = Enumerable.Range(0, 512).Select(_ => TransformData<decimal>.Init()).ToList();
+        Assert.Equal(512, batch.Distinct().Count());
+        Assert.All(batch, record => Assert.True(record.release));
+
+        var first = batch[0];
+        first.target = new SceneObject("Piece");
+        first.Release();
+        first.Release();
+        new TransformData<decimal>(0, 1, 1).Release();
+        var again = TransformData<decimal>.Init(1, 2, 3, TransformMethod.Bounce);
+        Assert.Same(first, again);
+        Assert.Equal((1m, 2m, 3f, null, TransformData.bounceCurve), (again.startValue, again.targetValue, again.time, again.target, again.curve));
+        Assert.DoesNotContain(TransformData<decimal>.Init(), batch);
+    }
+
+    [Fact]
     public void TweensStepAtOnceEndExactlyAndMayIgnoreAPause() => Journey.Play(Journey.Blank, player =>
     {
         player.Frames();

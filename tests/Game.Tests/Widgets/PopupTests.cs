@@ -59,9 +59,16 @@ public sealed class PopupTests
 
         var answers = new List<bool>();
         Popups.PurchaseConfirmPopup(UID.U_Pershing, (response, _) => answers.Add(response));
+        player.Wait(0.6f);
+        Assert.True(player.Sees(Lang.Get("DETAIL_U_Pershing")));
         Look("purchase", then: "Buy");
+
+        // A building has a description of its own, not its name again.
         Popups.PurchaseConfirmPopup(UID.Building01, (response, _) => answers.Add(response));
         player.Wait(0.6f);
+        player.Picture("popup-purchase-building");
+        Assert.True(player.Sees(Lang.Get("DETAIL_Building01")));
+        Assert.Equal(1, Sight.Texts.Count(text => text == Lang.Get("UNIT_Building01")));
         player.PressKey(Key.Escape);
         Assert.Equal([true, false], answers);
 

@@ -48,4 +48,38 @@ public sealed class SoundAndSceneTests
         Assert.Equal(2, starts);
         Assert.DoesNotContain(GameUISound.Required.Owner.AllInTree<AudioSource>(), source => source.IsPlaying);
     });
+
+    [Fact]
+    public void EveryWayBetweenMenusClicksSetsItsPreferenceAndGoesThroughTheLoadingScreen() => Journey.Play(Journey.Blank, player =>
+    {
+        (Action Go, bool Clicks, Func<bool> Written, string Target)[] ways =
+        [
+            (SceneLoader.AsyncLoadLevel, true, () => Navigation.Mode == "Level", "Lobby"),
+            (SceneLoader.AsyncLoadEastLevel, true, () => GameData.LastLevelType == LevelType.EastFront, "Warmarch"),
+            (SceneLoader.AsyncLoadWestLevel, true, () => GameData.LastLevelType == LevelType.WestFront, "Warmarch"),
+            (SceneLoader.AsyncLoadCustom, true, () => Navigation.Mode == "Custom", "Custom"),
+            (SceneLoader.AsyncLoadSandboxLobby, true, () => Navigation.Mode == "Sandbox", "SandboxLobby"),
+            (SceneLoader.AsyncLoadCombatDeck, false, () => true, "CombatDeck"),
+            (SceneLoader.LoadStat, true, () => true, "Stat"),
+            (SceneLoader.LoadSandbox, true, () => Navigation.HomeUIMode == HomeUIMode.SandboxHome, "Home"),
+            (SceneLoader.LoadHome, true, () => Navigation.HomeUIMode == HomeUIMode.MainHome, "Home"),
+            (SceneLoader.LoadSandboxPlay, true, () => true, "SandboxPlay"),
+            (SceneLoader.LoadSandboxMyBattles, true, () => true, "SandboxMyBattles"),
+        ];
+        foreach (var (go, clicks, written, target) in ways)
+        {
+            KitScene.Open(player);
+            var clicked = false;
+            GameUISound.Required.Started += clip => clicked |= clip == GameUISound.ClipOf(EUISound.ButtonClick);
+            go();
+            Assert.Equal((clicks, true, target), (clicked, written(), LoadingSceneManager.nextSceneName));
+            player.Frames();
+            Assert.Equal(LoadingSceneManager.Scene, SceneManager.CurrentName);
+        }
+
+        // Only the exact name leads back to the player's own battles; never written, it reads as the home screen.
+        Assert.Equal(("Home", false), (Navigation.LastSceneName, Navigation.CameFromMyBattles));
+        Navigation.LastSceneName = "sandboxmybattles";
+        Assert.False(Navigation.CameFromMyBattles);
+    });
 }

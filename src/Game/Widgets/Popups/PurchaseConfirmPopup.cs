@@ -36,6 +36,8 @@ public sealed class PurchaseConfirmPopup : Popup
         var props = Stat.Get(uid, false);
         title.Text = Lang.Get($"UNIT_{uid}");
         price.Text = Util.Thousands(props._gem);
+
+        // Buildings have descriptions of their own as well, and this is the one place where a player reads them.
         desc.Text = Lang.Get($"DETAIL_{uid}");
         _trUnitViewer.Model = Res.GetPrefab(uid)?.Build();
     }
