@@ -186,6 +186,8 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
         _battleBtn.Get<Button>().Interactable = false;
         var actions = Ui.Column(
                 Theme.Tight,
+                Ui.Toggle("custom_night", GameData.IsNightMode, _ => NightModeHelper.Instance?.OnNightModeClicked())
+                    .Named("NightMode").On(Theme.Glass).Padding(Theme.Tight, Theme.Tight),
                 AdOffer(),
                 Ui.Button("trash", "custom_clear_down", Theme.Blue.Small, ClearLeft).Named("ClearLeft").Keep(out _downResetBtn),
                 Ui.Button("trash", "custom_clear_up", Theme.Danger.Small, ClearRight).Named("ClearRight").Keep(out _upResetBtn),

@@ -65,6 +65,37 @@ public sealed class CustomTests
     });
 
     [Fact]
+    public void TheNightSwitchDarkensTheFieldAndWhatIsPlacedAfterItAndIsRemembered() => Journey.Play("Custom", player =>
+    {
+        GameData.IsShowCameraTutorial = true;
+        player.WaitForScene("Custom");
+        player.Frames(3);
+        var (manager, screen) = (SceneManager.Find<CustomManager>()!, SceneManager.Find<CustomUI>()!);
+        static int Lit(Shading shading) => SceneManager.Roots.SelectMany(root => root.AllInTree<Renderer>()).Count(renderer => renderer.Material.Shading == shading);
+        var day = Lit(Shading.Lit);
+        Assert.True(day > 50, $"{day} lit renderers");
+        Assert.Equal(0, Lit(Shading.Night));
+
+        player.Press("NightMode");
+        Assert.True(GameData.IsNightMode);
+        Assert.Equal(0, Lit(Shading.Lit));
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        manager.AddUnit(new Vector3(0, 0, -10));
+        player.Frames();
+        Assert.Equal(0, Lit(Shading.Lit));
+        Assert.True(Lit(Shading.Night) > day, "the new rifleman is lit by day");
+        player.Picture("custom-night");
+
+        SceneManager.Load("Custom");
+        player.WaitForScene("Custom");
+        player.Frames(3);
+        Assert.Equal(0, Lit(Shading.Lit));
+        player.Press("NightMode");
+        Assert.False(GameData.IsNightMode);
+        Assert.Equal(0, Lit(Shading.Night));
+    });
+
+    [Fact]
     public void ALockedSlotThatIsNotBoughtStaysUnused() => Journey.Play("Custom", player =>
     {
         GameData.IsShowCameraTutorial = true;
