@@ -220,7 +220,7 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
     private IEnumerator<Wait> ListMyBattles()
     {
         var uid = SandboxCommon.GetSandboxUID();
-        Log.Info(">>>>> SandBoxData uid:" + uid);
+        Log.Info(">>>>> SandBoxData uid:" + WebProtocol.Abbreviate(uid));
         if (uid.Length == 0)
         {
             IsSyncing = false;

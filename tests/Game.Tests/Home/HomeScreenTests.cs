@@ -17,6 +17,12 @@ public sealed class HomeScreenTests
         HomeVisit.Arrive(player);
         Assert.Single(player.LogLines, line => line == Cancelled);
 
+        // The user id is the player's only credential: the log may name it only by its first letters.
+        var uid = SandboxCommon.GetSandboxUID();
+        Assert.NotEmpty(uid);
+        Assert.Contains(player.LogLines, line => line.Contains(WebProtocol.Abbreviate(uid), StringComparison.Ordinal));
+        Assert.DoesNotContain(player.LogLines, line => line.Contains(uid, StringComparison.Ordinal));
+
         player.Press("home_campaign");
         player.Wait(0.3f);
         Assert.Equal((HomeUIMode.StoryHome, new Vector3(0, HomeUI.TOP_OFFSET, 0)), (Home.currentHomeUIMode, Home.storyHomeObject.Transform.LocalPosition));
