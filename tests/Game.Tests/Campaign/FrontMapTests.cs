@@ -108,14 +108,15 @@ public sealed class FrontMapTests
                 var map = SceneManager.Find<WarmarchManager>()!;
                 Assert.Equal(map.MinMapScale, map.MapScale, 3);
                 // A disc is drawn inside its square, clear of the corners.
-                var parts = map.StageButtons.Select(button => new[] { button.Disc.Get<Box>().ScreenRect.Grow(-StageSprites.Margin), button.Name.Get<Box>().ScreenRect }).ToArray();
+                var parts = map.StageButtons.Select(button => new[] { button.Disc.Get<Box>().ScreenRect.Grow(-StageSprites.Margin), button.Name.Get<Box>().ScreenRect })
+                    .Append([SceneManager.Find("Canvas/Map/mapContent/mapPositionObject/Flag")!.Get<Box>().ScreenRect]).ToArray();
                 for (var a = 0; a < parts.Length; a++)
                 {
                     for (var b = a + 1; b < parts.Length; b++)
                     {
                         if (parts[a].Any(one => parts[b].Any(other => !one.Intersect(other).IsEmpty)))
                         {
-                            covered.Add($"{language} {front}: {map.StageButtons[a].Caption} / {map.StageButtons[b].Caption}");
+                            covered.Add($"{language} {front}: {map.StageButtons[a].Caption} / {(b < map.StageButtons.Count ? map.StageButtons[b].Caption : "the flag")}");
                         }
                     }
                 }

@@ -12,9 +12,10 @@ public static class NamePlacement
     /// <param name="names">The room each name takes.</param>
     /// <param name="disc">The width of a button.</param>
     /// <param name="map">The map's size.</param>
-    public static NameSide[] Choose(IReadOnlyList<Vector2> places, IReadOnlyList<Vector2> names, float disc, Vector2 map)
+    /// <param name="marks">Anything else on the map that a name must leave clear, such as the flag.</param>
+    public static NameSide[] Choose(IReadOnlyList<Vector2> places, IReadOnlyList<Vector2> names, float disc, Vector2 map, params IEnumerable<Rect> marks)
     {
-        var taken = places.Select(place => Rect.Around(place, new Vector2(disc))).ToList();
+        var taken = places.Select(place => Rect.Around(place, new Vector2(disc))).Concat(marks).ToList();
         var bounds = Rect.Around(Vector2.Zero, map);
         var sides = new NameSide[places.Count];
         for (var i = 0; i < places.Count; i++)
@@ -39,6 +40,25 @@ public static class NamePlacement
         }
 
         return sides;
+    }
+
+    /// <summary>Where the flag over the next level stands from its button: straight above, or leaning aside off a neighbour.</summary>
+    public static Vector2 FlagOffset(Vector2 place, IEnumerable<Vector2> others, float disc)
+    {
+        const float Lean = 0.8f;
+        var (above, aside) = (LevelNowPositionButton.Above, ((disc + LevelNowPositionButton.FlagSize) / 2) - StageSprites.Margin);
+        Vector2[] spots = [new(0, above), new(-aside, above * Lean), new(aside, above * Lean)];
+        var discs = others.Select(other => Rect.Around(other, new Vector2(disc))).ToList();
+        foreach (var spot in spots)
+        {
+            var flag = Rect.Around(place + spot, new Vector2(LevelNowPositionButton.FlagSize));
+            if (discs.TrueForAll(other => other.Intersect(flag).IsEmpty))
+            {
+                return spot;
+            }
+        }
+
+        return spots[0];
     }
 
     /// <summary>Where a name of a size stands on one side of a button.</summary>

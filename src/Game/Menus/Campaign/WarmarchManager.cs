@@ -313,29 +313,49 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         }
 
         var marked = last == Campaign.Front.Levels ? Campaign.Front.Levels : last + 1;
-        if (marked >= 1 && marked <= _buttons.Count && _buttons[marked - 1]._battleData is { } next)
+        var hasMark = marked >= 1 && marked <= _buttons.Count && _buttons[marked - 1]._battleData is not null;
+
+        // A map without levels has nothing for the flag to mark.
+        mapPositionObject.SetActive(hasMark);
+        if (hasMark)
         {
             mapPositionObject.Transform.LocalPosition = _buttons[marked - 1].Transform.LocalPosition;
-            _marker.SetBattleData(next);
+            _marker.SetBattleData(_buttons[marked - 1]._battleData!);
         }
 
         SetCounterScale(1);
         Run(PlaceNames(marked - 1));
     }
 
-    /// <summary>Once the names have been measured, stands each where it covers no other level, and the flag over its level's name.</summary>
+    /// <summary>
+    /// Once the names have been measured, stands the flag where it covers no other level, and each name where it covers
+    /// neither another level nor the flag. A name written above its button lifts the flag over it.
+    /// </summary>
     private IEnumerator<Wait> PlaceNames(int marked)
     {
         yield return Wait.Frame;
         var shown = _buttons.Where(button => button.Owner.Active).ToList();
         var places = shown.Select(button => button.Transform.LocalPosition.AsVector2()).ToList();
-        var sides = NamePlacement.Choose(places, [.. shown.Select(button => button.NameSize)], StageSprites.Size, new Vector2(Campaign.Front.Width, Campaign.Front.Height));
+        var flagged = marked >= 0 && marked < _buttons.Count && _buttons[marked].Owner.Active ? _buttons[marked] : null;
+        var flag = Vector2.Zero;
+        List<Rect> marks = [];
+        if (flagged is not null)
+        {
+            var place = flagged.Transform.LocalPosition.AsVector2();
+            flag = NamePlacement.FlagOffset(place, places.Where(other => other != place), StageSprites.Size);
+            marks.Add(Rect.Around(place + flag, new Vector2(LevelNowPositionButton.FlagSize)));
+        }
+
+        var sides = NamePlacement.Choose(places, [.. shown.Select(button => button.NameSize)], StageSprites.Size, new Vector2(Campaign.Front.Width, Campaign.Front.Height), marks);
         for (var i = 0; i < shown.Count; i++)
         {
             shown[i].Side = sides[i];
         }
 
-        _marker.Raise(marked >= 0 && marked < _buttons.Count && _buttons[marked].Side == NameSide.Above);
+        if (flagged is not null)
+        {
+            _marker.Stand(flagged.Side == NameSide.Above && flag.X == 0 ? flag + new Vector2(0, BattleStageButton.NameHeight) : flag);
+        }
     }
 
     /// <summary>Shows the front as it stood before a level was first won, or after the last level.</summary>
