@@ -28,6 +28,20 @@ public abstract class CoolDownButtonTimer : Component
     /// <summary>When the running period began; the start of 1970 when none has.</summary>
     protected abstract DateTime RefreshDate { get; set; }
 
+    /// <summary>An action with the countdown laid over it while a period runs, and the glow that marks it ready.</summary>
+    public static SceneObject Wrap(SceneObject action, out Button button, out Label timer, out SceneObject ready, TextStyle? countdown = null)
+    {
+        button = action.Get<Button>();
+
+        // The well goes on first, so that the countdown is drawn over it.
+        timer = new Label("", countdown ?? Theme.Heading.In(Theme.Muted));
+        return Ui.Stack(
+                Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.5f)).Named("Ready").Fill().Floating(Anchor.Center, -12).Keep(out ready),
+                action.FillX(),
+                Ui.Stack().Named("Timer").On(Theme.Well).With(timer).Fill().Floating().Blocking())
+            .Named("CoolDown").FillX();
+    }
+
     /// <summary>Begins a period now, and stores its date.</summary>
     public void StartTimer()
     {

@@ -41,20 +41,43 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             return true;
         }
 
+        var fromFull = GameData.FuelCount == MAX_FUEL_COUNT;
+        if (!Spend(count, MAX_FUEL_COUNT))
+        {
+            return false;
+        }
+
+        if (fromFull)
+        {
+            _time = RefreshSeconds;
+        }
+
+        timerActive = true;
+        return true;
+    }
+
+    /// <summary>
+    /// Takes fuel from the profile, for a screen with or without a counter: nothing while unlimited fuel runs, false with too
+    /// little held. A full tank was not recharging, so spending from it starts its period now.
+    /// </summary>
+    public static bool Spend(int count, int tank)
+    {
+        if (GameData.IsInfinityFuel)
+        {
+            return true;
+        }
+
         if (GameData.FuelCount < count)
         {
             return false;
         }
 
-        // A full tank was not recharging, so its period starts now.
-        if (GameData.FuelCount == MAX_FUEL_COUNT)
+        if (GameData.FuelCount >= tank)
         {
             GameData.LastFuelChargeDateTime = Now;
-            _time = RefreshSeconds;
         }
 
         GameData.FuelCount -= count;
-        timerActive = true;
         Log.Info($"UseFuel: {count}, left {GameData.FuelCount}");
         return true;
     }

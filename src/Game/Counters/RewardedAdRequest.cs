@@ -25,6 +25,13 @@ public sealed class RewardedAdRequest(string zone)
     /// <summary>Listens for the end of the zone's advertisements, for as long as the scene lasts.</summary>
     public void Listen() => NotificationCenter.Instance?.AddObserver(OnWatchFinished, Message.AdsManager_Ads_WatchFinished);
 
+    /// <summary>Stops listening, as its owner goes before the scene does.</summary>
+    public void Forget()
+    {
+        NotificationCenter.Instance?.RemoveObserver(OnWatchFinished);
+        NotificationCenter.Instance?.RemoveObserver(OnRequestFinished);
+    }
+
     public void Request()
     {
         var ads = AdsManager.Instance;

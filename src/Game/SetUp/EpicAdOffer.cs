@@ -1,72 +1,65 @@
-using Bridgehead.Game.Services.Ads;
+using Bridgehead.Game.Counters;
+using static Bridgehead.Game.Counters.OneTimeEpicAdvButtonTimer;
 
 namespace Bridgehead.Game.SetUp;
 
 /// <summary>
 /// The advertisement of a set-up screen that lends one elite unit for the visit: shown when ready, else loaded and shown when
-/// it arrives, and paid when it was watched to the end. It pays once for each time <see cref="Reset"/> allows.
+/// it arrives, and paid when it was watched to the end. It pays once for each time <see cref="Reset"/> allows, and its button's
+/// day of rest, when it has one, starts when it pays.
 /// </summary>
-public sealed class EpicAdOffer(string zoneId, Action paid) : Component
+public sealed class EpicAdOffer : Component
 {
-    private const string RequestFinished = "AdsManager_Ads_RequestFinished";
-    private const string WatchFinished = "AdsManager_Ads_WatchFinished";
+    private readonly RewardedAdRequest _request;
+    private readonly Action _paid;
+
+    public EpicAdOffer(string zoneId, Action paid)
+    {
+        _paid = paid;
+        _request = new RewardedAdRequest(zoneId) { Failed = () => PopupManager.Instance?.NoAdPopup(), Rewarded = Pay };
+    }
+
+    /// <summary>The cool-down of the offer's button, from <see cref="Button"/>.</summary>
+    public OneTimeEpicAdvButtonTimer? Timer { get; init; }
 
     public bool IsPaid { get; private set; }
+
+    /// <summary>
+    /// The offer's button, shut for a day once it has paid, with the hours left on it; <paramref name="position"/> says whose day it is.
+    /// The timer goes on the button and is handed to the offer.
+    /// </summary>
+    public static SceneObject Button(string name, string key, ButtonStyle style, Action clicked, E_AD_POSITON position, out OneTimeEpicAdvButtonTimer timer)
+    {
+        var action = Ui.Button("ad", key, style, clicked).Named(name);
+        var tree = CoolDownButtonTimer.Wrap(action, out var button, out var countdown, out var ready, style.Text.In(Theme.Muted));
+        timer = new OneTimeEpicAdvButtonTimer { adPosition = position, advButton = button, timerText = countdown, ReadyMark = ready };
+        return tree.With(timer);
+    }
 
     public void Reset() => IsPaid = false;
 
     public void ViewAdMovie()
     {
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
+        if (!IsPaid)
+        {
+            _request.Request();
+        }
+    }
+
+    protected override void OnStart() => _request.Listen();
+
+    protected override void OnDestroyed() => _request.Forget();
+
+    private void Pay()
+    {
         if (IsPaid)
         {
             return;
         }
 
-        if (AdsManager.Instance.IsReady(zoneId))
-        {
-            AdsManager.Instance.ShowAds(zoneId);
-        }
-        else if (NotificationCenter.Instance is { } bus)
-        {
-            bus.AddObserver(On_AdsManager_Ads_RequestFinished, RequestFinished);
-            AdsManager.Instance.LoadAd(zoneId);
-        }
-        else
-        {
-            PopupManager.Instance?.NoAdPopup();
-        }
+        IsPaid = true;
+        Timer?.StartTimer();
+        _paid();
     }
-
-    public void On_AdsManager_Ads_RequestFinished(Notification message)
-    {
-        if (ZoneOf(message) == zoneId && message.userInfo.GetValueOrDefault(AdsManager.StateKey) is EAdsReadyState state)
-        {
-            if (state == EAdsReadyState.Ready && AdsManager.Instance.IsReady(zoneId))
-            {
-                AdsManager.Instance.ShowAds(zoneId);
-            }
-            else if (state is EAdsReadyState.Ready or EAdsReadyState.NotReady)
-            {
-                PopupManager.Instance?.NoAdPopup();
-            }
-        }
-
-        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_RequestFinished);
-    }
-
-    public void On_AdsManager_Ads_WatchFinished(Notification message)
-    {
-        if (!IsPaid && ZoneOf(message) == zoneId && message.userInfo.GetValueOrDefault(AdsManager.ResultKey) is EAdsResult.Finished)
-        {
-            IsPaid = true;
-            paid();
-        }
-    }
-
-    protected override void OnStart() => NotificationCenter.Instance?.AddObserver(On_AdsManager_Ads_WatchFinished, WatchFinished);
-
-    protected override void OnDestroyed() => NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_WatchFinished);
-
-    private static string? ZoneOf(Notification message) => message.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string;
 }

@@ -1,4 +1,5 @@
 using Bridgehead.Game.Menus.Campaign;
+using Bridgehead.Game.Menus.Settings;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
@@ -89,6 +90,60 @@ public sealed class FrontMapTests
         Assert.False(map.IsFilmShown);
         Assert.True(GameData.IsShowWestFrontVideo);
         Assert.False(GameData.IsShowEastFrontVideo);
+    });
+
+    [Fact]
+    public void NoLevelCoversAnotherAtTheSmallestZoomInAnyOfTheLongestLanguages() => Journey.Play("Warmarch", player =>
+    {
+        var covered = new List<string>();
+        foreach (var language in new[] { "English", "German", "Russian", "Thai" })
+        {
+            Assert.True(Languages.Apply(language));
+            foreach (var front in new[] { LevelType.EastFront, LevelType.WestFront })
+            {
+                (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo, GameData.LastLevelType) = (true, true, front);
+                SceneManager.Load("Warmarch");
+                player.WaitForScene("Warmarch");
+                player.Frames(2);
+                var map = SceneManager.Find<WarmarchManager>()!;
+                Assert.Equal(map.MinMapScale, map.MapScale, 3);
+                // A disc is drawn inside its square, clear of the corners.
+                var parts = map.StageButtons.Select(button => new[] { button.Disc.Get<Box>().ScreenRect.Grow(-StageSprites.Margin), button.Name.Get<Box>().ScreenRect })
+                    .Append([SceneManager.Find("Canvas/Map/mapContent/mapPositionObject/Flag")!.Get<Box>().ScreenRect]).ToArray();
+                for (var a = 0; a < parts.Length; a++)
+                {
+                    for (var b = a + 1; b < parts.Length; b++)
+                    {
+                        if (parts[a].Any(one => parts[b].Any(other => !one.Intersect(other).IsEmpty)))
+                        {
+                            covered.Add($"{language} {front}: {map.StageButtons[a].Caption} / {(b < map.StageButtons.Count ? map.StageButtons[b].Caption : "the flag")}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+    });
+
+    [Fact]
+    public void AWideWindowShowsTheRestOfTheMapByDragOrArrowButNeverItsEdge() => Journey.Play(new JourneySetup { Scene = "Warmarch", Width = 2560, Height = 1080 }, player =>
+    {
+        var map = Open(player, cleared: 5);
+        var leningrad = map.StageButtons[5].Disc.Get<Box>();
+        Assert.True(leningrad.ScreenRect.Center.Y > Application.ScreenSize.Y, "Leningrad should start beyond the top of a wide window.");
+
+        player.Drag(new Vector2(1800, 900), new Vector2(1800, 500));
+        Assert.InRange(leningrad.ScreenRect.Center.Y, 0, Application.ScreenSize.Y);
+
+        player.Drag(new Vector2(1800, 1000), new Vector2(1800, 10));
+        var edge = SceneManager.Find("Canvas/Map/mapContent")!.Get<Box>().ScreenRect;
+        Assert.Equal(Application.ScreenSize.Y, edge.Max.Y, 1);
+
+        player.Send(new InputEvent.KeyChange(Key.Down, Down: true));
+        player.Wait(0.3f);
+        player.Send(new InputEvent.KeyChange(Key.Down, Down: false));
+        Assert.True(SceneManager.Find("Canvas/Map/mapContent")!.Get<Box>().ScreenRect.Max.Y > Application.ScreenSize.Y + 100);
     });
 
     private static WarmarchManager Open(Player player, int cleared)

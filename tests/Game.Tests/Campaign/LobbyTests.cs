@@ -117,6 +117,36 @@ public sealed class LobbyTests
     });
 
     [Fact]
+    public void TheLentEliteIsPaidOnceAndThenTheOfferRestsADayForTheFrontLastOpened() => Journey.Play("Lobby", player =>
+    {
+        var (manager, _) = OpenFirstLevel(player);
+        player.AddAdZones("LobbyAd");
+        player.Press("AdButton");
+        player.WatchAd();
+        player.WaitFor<OneTimeEpicPopup>();
+        Assert.True(manager.AdMovie);
+        Assert.Equal(TIER.E, Stat.Get(RandomEpic._epic1, false)._tier);
+        Assert.InRange((Time.UtcNow - GameData.OneTimeEpicAdvRefreshTime_Eastern).TotalSeconds, 0, 5);
+        Assert.Equal(DateTime.UnixEpoch, GameData.OneTimeEpicAdvRefreshTime_Western);
+        player.Wait(0.6f);
+        player.Press("OK");
+        Assert.False(player.CanPress("AdButton"));
+
+        SceneManager.Load("Lobby");
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+        Assert.False(player.CanPress("AdButton"));
+        player.Wait(1);
+        Assert.True(player.Sees("23:59:"), "resting");
+        player.Picture("lobby-elite-resting");
+        player.SkipTime(TimeSpan.FromDays(1));
+        SceneManager.Load("Lobby");
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+        Assert.True(player.CanPress("AdButton"));
+    });
+
+    [Fact]
     public void AMissingStageSaysSoAndGoesBackToTheMap() => Journey.Play("Lobby", player =>
     {
         SceneManager.Register("Warmarch", () => [new SceneObject("Map")]);

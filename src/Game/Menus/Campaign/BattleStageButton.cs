@@ -3,6 +3,16 @@ namespace Bridgehead.Game.Menus.Campaign;
 /// <summary>One level on the front map: its number and place, locked until the level before it is won.</summary>
 public sealed class BattleStageButton : Component
 {
+    /// <summary>The height of a name, and the room kept for one above the button and below it alike.</summary>
+    public const float NameHeight = 18;
+
+    /// <summary>Between the button and a name beside it.</summary>
+    public const float SideGap = 4;
+
+    /// <summary>Between the button and a name over or under it.</summary>
+    public const float Gap = 2;
+
+    private readonly Label[] _names = new Label[4];
     private Image buttonImage = null!;
     private Label city = null!;
     private Button _button = null!;
@@ -21,21 +31,51 @@ public sealed class BattleStageButton : Component
 
     public string Caption => city.Text;
 
-    /// <summary>Puts the name over the button, where a neighbour's name would cover it below.</summary>
-    public bool LabelAbove
+    /// <summary>Where the name stands. Its twin across the button keeps the same room, so that the button stays on its place.</summary>
+    public NameSide Side
     {
-        set => city.Owner.SetSiblingIndex(value ? 0 : 1);
+        get => (NameSide)Array.IndexOf(_names, city);
+        set
+        {
+            var (text, size) = (city.Text, NameSize);
+            foreach (var name in _names)
+            {
+                name.Text = "";
+                name.Box.Width = null;
+            }
+
+            city = _names[(int)value];
+            city.Text = text;
+            if (value is NameSide.Left or NameSide.Right)
+            {
+                _names[(int)value ^ 1].Box.Width = size.X;
+            }
+        }
     }
+
+    /// <summary>The button's disc, which stands exactly on the level's place.</summary>
+    public SceneObject Disc => buttonImage.Owner;
+
+    /// <summary>The level's number and name.</summary>
+    public SceneObject Name => city.Owner;
+
+    /// <summary>The room the name takes, as the last layout measured it.</summary>
+    public Vector2 NameSize => new(city.Box.Size.X, NameHeight);
 
     public static SceneObject Build(Action<int> clicked, out BattleStageButton button)
     {
         var stage = new BattleStageButton();
         button = stage;
-        return Ui.Column(
-                2,
-                Ui.Image(null).Size(StageSprites.Size).Keep(out stage.buttonImage),
-                Ui.Text("", Theme.Tiny with { Outline = Theme.Ink }).Named("Text").Keep(out stage.city))
+        var style = Theme.Tiny with { Outline = Theme.Ink };
+        SceneObject Name(NameSide side) => Ui.Text("", style).Named(side == NameSide.Below ? "Text" : $"Text{side}").Height(NameHeight).Keep(out stage._names[(int)side]);
+        var tree = Ui.Column(
+                Gap,
+                Name(NameSide.Above),
+                Ui.Row(SideGap, Name(NameSide.Left), Ui.Image(null).Size(StageSprites.Size).Keep(out stage.buttonImage), Name(NameSide.Right)),
+                Name(NameSide.Below))
             .Named(nameof(BattleStageButton)).Floating(Anchor.Center).Pressable(() => stage.BattleStageButtonClicked(clicked)).Keep(out stage._button).With(stage);
+        stage.city = stage._names[(int)NameSide.Below];
+        return tree;
     }
 
     public void SetBattleData(BattleData data, LevelType front)

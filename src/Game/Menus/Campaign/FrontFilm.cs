@@ -22,8 +22,6 @@ public sealed class FrontFilm : Component
     /// <summary>Hears the film reach its end; a film stopped before does not.</summary>
     public Action<FrontFilm>? loopPointReached { get; set; }
 
-    public bool isPlaying => _playing?.IsRunning == true;
-
     /// <summary>The film of a front: "Video/eastern_front_intro" or "Video/western_front_intro".</summary>
     public string clip { get; set; } = "";
 

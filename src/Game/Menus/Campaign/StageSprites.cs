@@ -7,6 +7,9 @@ public static class StageSprites
 {
     public const float Size = 44;
 
+    /// <summary>Between the edge of a face's square and its disc.</summary>
+    public const float Margin = 4;
+
     public static readonly Sprite Locked = Disc(Color.Hex(0x6E747A), Color.Hex(0x3C4247));
     public static readonly Sprite Last = Disc(Color.Hex(0xFFC63A), Color.Hex(0xC98500));
     public static readonly Sprite Unlocked = Disc(Color.Hex(0x5D86C8), Color.Hex(0x2E4F86));
@@ -21,9 +24,9 @@ public static class StageSprites
         canvas.DrawCircle(centre.X, centre.Y + 2, (Size / 2) - 3, shadow);
         using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Size), (SKColor[])[top, bottom], SKShaderTileMode.Clamp);
         using var face = new SKPaint { Shader = shade, IsAntialias = true };
-        canvas.DrawCircle(centre, (Size / 2) - 4, face);
+        canvas.DrawCircle(centre, (Size / 2) - Margin, face);
         using var rim = new SKPaint { Color = Theme.Paper, StrokeWidth = 2.5f, Style = SKPaintStyle.Stroke, IsAntialias = true };
-        canvas.DrawCircle(centre, (Size / 2) - 4, rim);
+        canvas.DrawCircle(centre, (Size / 2) - Margin, rim);
     });
 
     private static Sprite NoiseFrame(int frame) => new DrawnSprite(new Vector2(640, 400), canvas =>

@@ -9,6 +9,9 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     public const float ZoomStep = 0.5f;
     public const float ZoomSeconds = 0.5f;
 
+    /// <summary>Interface units a second that an arrow key moves the map.</summary>
+    public const float KeyPanSpeed = 600;
+
     private readonly List<BattleStageButton> _buttons = [];
     private readonly LevelType _front;
     private float minMapScale = 1;
@@ -120,14 +123,39 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         ZoomTo(MapScale - ZoomStep);
     }
 
-    // The wheel zooms as the buttons do, a step for each notch, unless a popup lies over the map.
+    /// <summary>Moves the map, but never so far that its edge comes into the window.</summary>
+    public void Pan(Vector2 by)
+    {
+        var room = Vector2.Max(Vector2.Zero, ((new Vector2(Campaign.Front.Width, Campaign.Front.Height) * MapScale) - Canvas.Size) / 2);
+        var moved = mapContent.Transform.LocalPosition.AsVector2() + by;
+        mapContent.Transform.LocalPosition = new Vector3(Vector2.Clamp(moved, -room, room), 0);
+    }
+
+    // The wheel zooms as the buttons do, a step for each notch; a drag, the middle button, the arrows or WASD move the map,
+    // which a window wider or taller than the map's shape does not show whole. None of it while anything lies over the map.
     protected override void OnFrame()
     {
-        if (Input.Wheel != 0 && !PopupManager.IsAnyOpen)
+        if (PopupManager.IsAnyOpen || !ZoomSliderObject.Active)
+        {
+            return;
+        }
+
+        if (Input.Wheel != 0)
         {
             ZoomTo(MapScale + (ZoomStep * Math.Sign(Input.Wheel)));
         }
+
+        var keys = new Vector2(Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A), Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S));
+        var dragged = Input.Touches is [{ Phase: TouchPhase.Moved } finger] && !Pointers.IsOverUi(finger.FingerId) ? finger.Delta
+            : Input.IsHeld(Key.MiddleMouse) ? Input.MouseDelta : Vector2.Zero;
+        var by = (dragged / Canvas.Scale) - (keys * KeyPanSpeed * Time.UnscaledDelta);
+        if (by != Vector2.Zero)
+        {
+            Pan(by);
+        }
     }
+
+    private static int Axis(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1 : 0;
 
     private void ZoomTo(float scale)
     {
@@ -285,13 +313,49 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         }
 
         var marked = last == Campaign.Front.Levels ? Campaign.Front.Levels : last + 1;
-        if (marked >= 1 && marked <= _buttons.Count && _buttons[marked - 1]._battleData is { } next)
+        var hasMark = marked >= 1 && marked <= _buttons.Count && _buttons[marked - 1]._battleData is not null;
+
+        // A map without levels has nothing for the flag to mark.
+        mapPositionObject.SetActive(hasMark);
+        if (hasMark)
         {
             mapPositionObject.Transform.LocalPosition = _buttons[marked - 1].Transform.LocalPosition;
-            _marker.SetBattleData(next);
+            _marker.SetBattleData(_buttons[marked - 1]._battleData!);
         }
 
         SetCounterScale(1);
+        Run(PlaceNames(marked - 1));
+    }
+
+    /// <summary>
+    /// Once the names have been measured, stands the flag where it covers no other level, and each name where it covers
+    /// neither another level nor the flag. A name written above its button lifts the flag over it.
+    /// </summary>
+    private IEnumerator<Wait> PlaceNames(int marked)
+    {
+        yield return Wait.Frame;
+        var shown = _buttons.Where(button => button.Owner.Active).ToList();
+        var places = shown.Select(button => button.Transform.LocalPosition.AsVector2()).ToList();
+        var flagged = marked >= 0 && marked < _buttons.Count && _buttons[marked].Owner.Active ? _buttons[marked] : null;
+        var flag = Vector2.Zero;
+        List<Rect> marks = [];
+        if (flagged is not null)
+        {
+            var place = flagged.Transform.LocalPosition.AsVector2();
+            flag = NamePlacement.FlagOffset(place, places.Where(other => other != place), StageSprites.Size);
+            marks.Add(Rect.Around(place + flag, new Vector2(LevelNowPositionButton.FlagSize)));
+        }
+
+        var sides = NamePlacement.Choose(places, [.. shown.Select(button => button.NameSize)], StageSprites.Size, new Vector2(Campaign.Front.Width, Campaign.Front.Height), marks);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            shown[i].Side = sides[i];
+        }
+
+        if (flagged is not null)
+        {
+            _marker.Stand(flagged.Side == NameSide.Above && flag.X == 0 ? flag + new Vector2(0, BattleStageButton.NameHeight) : flag);
+        }
     }
 
     /// <summary>Shows the front as it stood before a level was first won, or after the last level.</summary>

@@ -1,3 +1,6 @@
+using Bridgehead.Game.Counters;
+using Bridgehead.Game.SetUp;
+
 namespace Bridgehead.Game.Menus.CombatDeck;
 
 /// <summary>The screen on which the player builds a combat deck and starts a match against the computer or online.</summary>
@@ -20,7 +23,7 @@ public static class CombatDeckScene
         var battle = StartButton("combat_vs_computer", "combat", Theme.Primary, () => ui!.LoadCombatMode(), out var battleMask).Named("BattleButton");
         var online = StartButton("combat_online", "online", Theme.Secondary, () => ui!.StartMatchMaking(), out var onlineMask).Named("OnlineButton");
         var (flags, deck) = CombatDeckManager.Build(managers, battleMask, onlineMask);
-        var adButton = Ui.Button("ad", "combat_deck_ad", Theme.Blue.Small, () => ui!.ViewAdMovie()).Named("EventAdButton");
+        var adButton = EpicAdOffer.Button("EventAdButton", "combat_deck_ad", Theme.Blue.Small, () => ui!.ViewAdMovie(), OneTimeEpicAdvButtonTimer.E_AD_POSITON.PVP, out var adTimer);
         var cards = CombatSlotManager.Build(managers, hideLocked: false);
         cards.Child("Tabs").AddChild(adButton);
         var matchMaking = CombatMatchMaker.Build();
@@ -46,8 +49,10 @@ public static class CombatDeckScene
             battle.Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide + Theme.Gap, Theme.Wide + Theme.Gap)),
             dim,
             matchMaking);
-        ui = new CombatDeckUI(wins, losses, matchMaking, adButton);
-        managers.With(ui, new CombatDeckTutorialManager(dim, battle));
+        ui = new CombatDeckUI(wins, losses, matchMaking);
+        var offer = new EpicAdOffer(CombatDeckUI.AdZone, ui.ViewAdMovieComplete) { Timer = adTimer };
+        ui.Offer = offer;
+        managers.With(ui, offer, new CombatDeckTutorialManager(dim, battle));
         canvas.With(new BackKey(() => ui.LoadHome()));
         return [managers, canvas, SceneKit.Build(canvas)];
     }

@@ -1,6 +1,5 @@
 using Bridgehead.Game.Battle.Combat;
-using Bridgehead.Game.Battle.Hud;
-using Bridgehead.Game.Services.Ads;
+using Bridgehead.Game.SetUp;
 
 namespace Bridgehead.Game.Menus.CombatDeck;
 
@@ -12,12 +11,14 @@ public sealed class CombatDeckUI : Component
     private readonly Label winText;
     private readonly Label lossText;
     private readonly SceneObject MatchMakingPopup;
-    private readonly SceneObject EventAdButton;
 
-    public CombatDeckUI(Label win, Label loss, SceneObject matchMaking, SceneObject adButton)
+    public CombatDeckUI(Label win, Label loss, SceneObject matchMaking)
     {
-        (winText, lossText, MatchMakingPopup, EventAdButton) = (win, loss, matchMaking, adButton);
+        (winText, lossText, MatchMakingPopup) = (win, loss, matchMaking);
     }
+
+    /// <summary>The advertisement of the elite unit, which pays through <see cref="ViewAdMovieComplete"/>.</summary>
+    public EpicAdOffer? Offer { get; set; }
 
     private static CombatDeckManager Deck => CombatDeckManager.Required;
 
@@ -67,24 +68,14 @@ public sealed class CombatDeckUI : Component
     {
         if (!Deck.AdMovie)
         {
-            new AdRequest(AdZone)
-            {
-                Unavailable = () => PopupManager.Required.NoAdPopup(),
-                Watched = result =>
-                {
-                    if (result == EAdsResult.Finished)
-                    {
-                        ViewAdMovieComplete();
-                    }
-                },
-            }.Show();
+            Offer?.ViewAdMovie();
         }
     }
 
+    /// <summary>The advertisement was watched to its end; the offer has started its button's day of rest.</summary>
     public void ViewAdMovieComplete()
     {
         Deck.SetAdMovie();
-        EventAdButton.Get<Button>().Interactable = false;
         RandomEpic.SetRandom();
         PopupManager.Required.OneTimeEpicToastPopup(RandomEpic._epic1);
         CombatSlotManager.Required.ActivateOnetimeEpic();

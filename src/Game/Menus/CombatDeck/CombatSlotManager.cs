@@ -1,3 +1,5 @@
+using Bridgehead.Game.SetUp;
+
 namespace Bridgehead.Game.Menus.CombatDeck;
 
 /// <summary>The unit cards of the chosen nation, in three tabs by tier, with a filter that hides locked units.</summary>
@@ -66,10 +68,7 @@ public sealed class CombatSlotManager : SceneSingleton<CombatSlotManager>
     public void MakeCardList(string nationPrefix)
     {
         _uidList.Clear();
-        _uidList.AddRange(Enum.GetValues<UID>()
-            .Where(uid => uid.ToString().StartsWith(nationPrefix, StringComparison.Ordinal) && uid.Check() && Stat.Find(uid) is not null)
-            .Where(uid => !uid.CheckNestUnit() && (!uid.CheckEventUnit() || GameData.CheckUnitPurchased(uid)))
-            .Order());
+        _uidList.AddRange(CardRules.NationUnits(nationPrefix).Where(uid => !uid.CheckNestUnit() && Stat.Find(uid) is not null));
     }
 
     /// <summary>Each paint variant follows its base unit, so that a unit's looks stand together.</summary>
@@ -79,12 +78,7 @@ public sealed class CombatSlotManager : SceneSingleton<CombatSlotManager>
         unitButtonList.ForEach(card => GameObjectPool.Destroy(card.Owner));
         unitButtonList.Clear();
         _uidDic.Clear();
-        var shown = _uidList
-            .Where(uid => Stat.Get(uid, false)._tier == tier && !(dontShowLockedUnit && DeckCard.IsLocked(uid)))
-            .GroupBy(uid => Stat.Get(uid, false)._uidDecalOrg is var original && original != UID.None ? original : uid)
-            .OrderBy(group => group.Key)
-            .SelectMany(group => group.Order());
-        foreach (var uid in shown)
+        foreach (var uid in CardRules.TabOrder(_uidList, tier, dontShowLockedUnit ? DeckCard.IsLocked : null))
         {
             var card = GameObjectPool.Instantiate(CombatSlotButton.Template, SlotParent).Get<CombatSlotButton>();
             card.Set(uid);

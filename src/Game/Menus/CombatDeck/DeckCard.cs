@@ -1,14 +1,12 @@
+using Bridgehead.Game.SetUp;
+
 namespace Bridgehead.Game.Menus.CombatDeck;
 
 /// <summary>How a unit shows on the combat deck screen, in the deck as among the cards: its face, and whether it is locked.</summary>
 public static class DeckCard
 {
     /// <summary>Elite units and paint variants are for their owners, and for the one elite unit lent for this visit.</summary>
-    public static bool IsLocked(UID uid) =>
-        Stat.Find(uid) is { } props
-        && (props._tier == TIER.E || props._uidDecalOrg != UID.None)
-        && !GameData.CheckUnitPurchased(uid)
-        && !RandomEpic.Check(uid);
+    public static bool IsLocked(UID uid) => CardRules.IsLocked(uid);
 
     /// <summary>Fills a card with a unit from the player's own table; <see cref="UID.None"/> leaves its face hidden.</summary>
     public static void Fill(SceneObject face, UnitCard card, UID uid)

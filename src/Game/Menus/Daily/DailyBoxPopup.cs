@@ -96,6 +96,8 @@ public sealed class DailyBoxPopup : Popup
         Owner.Add(new NotificationObserver(Message.AdsManager_Ads_WatchFinished, OnWatchFinished));
     }
 
+    protected override void OnDestroyed() => _ad.Forget();
+
     private IEnumerator<Wait> Reveal()
     {
         DropIn.Play(windowObject);

@@ -40,6 +40,7 @@ public sealed class LevelControl : Component
             LevelType.WestFront => Lang.Get("Western Front") + " : ",
             _ => "",
         };
+        // The number goes with the name, as on the map, since the arrows also reach levels not yet open.
         _text.Text = front + (city is null ? current.ToString() : $"{current}. {Lang.Get(city)}");
     }
 

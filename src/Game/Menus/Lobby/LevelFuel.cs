@@ -15,23 +15,6 @@ public static class LevelFuel
             return spent;
         }
 
-        if (GameData.IsInfinityFuel)
-        {
-            return true;
-        }
-
-        var held = GameData.FuelCount;
-        if (held < count)
-        {
-            return false;
-        }
-
-        if (held >= (GameData.IsUpgradeFuelTank ? FuelRules.UpgradedTank : FuelRules.Tank))
-        {
-            GameData.LastFuelChargeDateTime = ServerTimeManager.serverTimeDateTime;
-        }
-
-        GameData.FuelCount = held - count;
-        return true;
+        return FuelActivator.Spend(count, GameData.IsUpgradeFuelTank ? FuelRules.UpgradedTank : FuelRules.Tank);
     }
 }

@@ -222,13 +222,15 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
     private SceneObject Layout(LobbyManager manager)
     {
-        _ad = new EpicAdOffer("LobbyAd", LendEpic);
+        // The front's day of rest: the timer takes the front last opened when it starts.
+        var adButton = EpicAdOffer.Button("AdButton", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie, OneTimeEpicAdvButtonTimer.E_AD_POSITON.EASTERNFRONT, out var adTimer);
+        _ad = new EpicAdOffer("LobbyAd", LendEpic) { Timer = adTimer };
         var flags = FlagControl.Build(Dropdown_IndexChanged, out _flags);
         var budget = SetUpHud.Budget("LevelNSalary", out _gold, out _supply, Ui.Text("", Theme.Small.In(Theme.Good)).Named("AdMoney").Keep(out AdMoney));
         var battle = SetUpHud.BattleButton("Battle", StartPvE, out fuelCountText, out _battleBtn, out _battleMask).Keep(out fuelEffectStartObject);
         var actions = Ui.Column(
                 Theme.Tight,
-                Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("AdButton"),
+                adButton,
                 Ui.Button("trash", "Clear", Theme.Plain.Small, ClearAll).Named("ButtonClear").Keep(out _resetBtn),
                 battle)
             .Named("Actions").AlignChildren(Anchor.Right).Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide, CardStrip.Height + Theme.Gap));

@@ -3,6 +3,7 @@ namespace Bridgehead.Game.Menus.Settings;
 /// <summary>The languages the game speaks, in the order of the settings list, each with its name in its own tongue.</summary>
 public static class Languages
 {
+    // Each native name is the one its speakers use for their language, not a word for its people or a loose translation.
     public static IReadOnlyList<(string Key, string Native)> All { get; } =
     [
         ("English", "English"),

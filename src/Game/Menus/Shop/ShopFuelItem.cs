@@ -21,7 +21,7 @@ public sealed class ShopFuelItem : Component
             Ui.Image(Resources.Load<Sprite>("Textures/icon_fuel")).Size(120),
             "shop_fuel_title",
             "shop_fuel_desc",
-            CoolDown(Ui.Button("ad", "shop_watch_ad", Theme.Primary, item.On_ShopFuelItemButtonClicked).Named("FuelAdButton"), out var button, out var timer, out var ready));
+            CoolDownButtonTimer.Wrap(Ui.Button("ad", "shop_watch_ad", Theme.Primary, item.On_ShopFuelItemButtonClicked).Named("FuelAdButton"), out var button, out var timer, out var ready));
         item.Timer = new FuelAdvButtonTimer { advButton = button, timerText = timer, ReadyMark = ready };
         return card.With(item, item.Timer);
     }
@@ -35,7 +35,7 @@ public sealed class ShopFuelItem : Component
             Ui.Image(Resources.Load<Sprite>("Textures/icon_buygold")).Size(120),
             "shop_free_gold_title",
             "shop_free_gold_desc",
-            CoolDown(Ui.Button("gift", "shop_free_gold_take", Theme.Primary, () => free!.On_ShopFreeGoldbarItemButtonClicked()).Named("FreeGoldButton"), out var button, out var timer, out var ready));
+            CoolDownButtonTimer.Wrap(Ui.Button("gift", "shop_free_gold_take", Theme.Primary, () => free!.On_ShopFreeGoldbarItemButtonClicked()).Named("FreeGoldButton"), out var button, out var timer, out var ready));
         free = new AdvButtonTimer { advButton = button, timerText = timer, ReadyMark = ready, shopPopup = shop };
         return card.With(free);
     }
@@ -44,17 +44,6 @@ public sealed class ShopFuelItem : Component
     {
         Log.Info("On_ShopFuelItemButtonClicked :");
         shopPopup?.ViewAdMovie();
-    }
-
-    /// <summary>A button, the countdown that covers it while the offer waits, and the glow that marks it ready.</summary>
-    private static SceneObject CoolDown(SceneObject action, out Button button, out Label timer, out SceneObject ready)
-    {
-        button = action.Get<Button>();
-        return Ui.Stack(
-            Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.5f)).Named("Ready").Fill().Floating(Anchor.Center, -12).Keep(out ready),
-            action.FillX(),
-            Ui.Text("", Theme.Heading.In(Theme.Muted)).Named("Timer").On(Theme.Well).Fill().Floating().Blocking().Keep(out timer))
-            .Named("CoolDown").FillX();
     }
 
     private static SceneObject Card(string name, SceneObject picture, string titleKey, string descKey, SceneObject action) => Ui.Column(

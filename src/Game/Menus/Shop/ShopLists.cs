@@ -1,3 +1,5 @@
+using Bridgehead.Game.SetUp;
+
 namespace Bridgehead.Game.Menus.Shop;
 
 /// <summary>Which units and obstacles each tab of the shop sells, in the order it shows them.</summary>
@@ -5,11 +7,9 @@ public static class ShopLists
 {
     public const int NewUnitTab = 3;
 
-    private static readonly string[] NationPrefixes = ["U_", "G_", "S_"];
-
     /// <summary>Tabs 0 to 2 are the three nations, 3 the new units. Appearance variants follow their base unit.</summary>
     public static List<UID> Units(int nationTab) =>
-        Grouped(AllUnits().Where(uid => IsForSale(uid) && (nationTab == NewUnitTab ? uid.CheckNewUnit() : IsOfNation(uid, nationTab))));
+        CardRules.PaintsAfterBase(AllUnits().Where(uid => IsForSale(uid) && (nationTab == NewUnitTab ? uid.CheckNewUnit() : IsOfNation(uid, nationTab))));
 
     public static List<UID> Obstacles() =>
         [.. AllUnits().Where(uid => uid.Check() && Stat.Find(uid) is { _type: UNIT_TYPE.B, _gem: > 0 })];
@@ -20,10 +20,7 @@ public static class ShopLists
     private static bool IsForSale(UID uid) => uid.Check() && IsSpecial(uid);
 
     private static bool IsOfNation(UID uid, int nationTab) =>
-        nationTab is >= 0 and < NewUnitTab && uid.ToString().StartsWith(NationPrefixes[nationTab], StringComparison.Ordinal) && !uid.CheckAchevementUnit();
+        nationTab is >= 0 and < NewUnitTab && uid.ToString().StartsWith(VIEW_CONSTANT.NATION_PREFIXES[nationTab], StringComparison.Ordinal) && !uid.CheckAchevementUnit();
 
     private static IEnumerable<UID> AllUnits() => Enumerable.Range(0, (int)UID.Size).Select(id => (UID)id);
-
-    private static List<UID> Grouped(IEnumerable<UID> units) =>
-        [.. units.GroupBy(uid => Stat.Get(uid, false)._uidDecalOrg is var org && org != UID.None ? org : uid).OrderBy(group => group.Key).SelectMany(group => group.Order())];
 }

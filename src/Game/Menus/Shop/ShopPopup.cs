@@ -114,7 +114,11 @@ public sealed class ShopPopup : Popup
         _tabs.Open(customParam);
     }
 
-    protected override void OnDestroyed() => NotificationCenter.Instance?.RemoveObserver(OnGoldArrived);
+    protected override void OnDestroyed()
+    {
+        NotificationCenter.Instance?.RemoveObserver(OnGoldArrived);
+        _fuelAd.Forget();
+    }
 
     private static int ReadThousands(string text) =>
         int.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
@@ -155,7 +159,6 @@ public sealed class ShopPopup : Popup
             Run(SandboxNet.AdRewardItem(SandboxCommon.GetSandboxUID(), FuelZone, SandboxCommon.sessionToken, AdRewardItemCallback));
         }
     }
-
 }
 
 /// <summary>Opens the shop.</summary>

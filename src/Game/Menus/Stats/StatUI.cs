@@ -17,8 +17,6 @@ public sealed class StatUI : SceneSingleton<StatUI>
     private const int CardColumns = 4;
     private const float MessageSeconds = 2;
 
-    private static readonly string[] NationPrefixes = ["U_", "G_", "S_"];
-
     private readonly OrderedDictionary<string, List<UID>> _uidDic = [];
     private readonly List<StatUnitButton> unitButtons = [];
     private readonly StatScreen _screen;
@@ -38,7 +36,7 @@ public sealed class StatUI : SceneSingleton<StatUI>
     public void OnNationChanged(int index)
     {
         _tabFirstUid = UID.None;
-        LoadUnits(NationPrefixes[index]);
+        LoadUnits(VIEW_CONSTANT.NATION_PREFIXES[index]);
         ApplyUnitCards();
         Log.Info($"FIRST!!!!! {_tabFirstUid}");
         OnButtonClicked(_tabFirstUid);
