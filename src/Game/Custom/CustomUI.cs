@@ -164,7 +164,6 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
     private void LendEpic()
     {
         CustomManager.Instance?.AdMovie = true;
-        _adTimer.StartTimer();
         RandomEpic.SetRandom();
         PopupManager.Instance?.OneTimeEpicToastPopup(RandomEpic._epic1);
         Services.Analytics.AnalyticsCustomEvent.GetEpicChance();
@@ -176,7 +175,8 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
 
     private SceneObject Layout()
     {
-        _ad = new EpicAdOffer("CustomAd", LendEpic);
+        var adOffer = EpicAdOffer.Button("EventAdButton", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie, OneTimeEpicAdvButtonTimer.E_AD_POSITON.CUSTOM, out _adTimer);
+        _ad = new EpicAdOffer("CustomAd", LendEpic) { Timer = _adTimer };
         var summary = CustomDataListBattleInfo.Build(ChangeMap, out _info).Anchored(Anchor.Top, new Insets(0, Theme.TopBarHeight + Theme.Tight, 0, 0));
         (_downMoney, _downSupply, _upMoney, _upSupply) = (_info.downPriceText, _info.DownSupply, _info.upPriceText, _info.UpSupply);
         var battle = Ui.Stack(
@@ -188,7 +188,7 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
                 Theme.Tight,
                 Ui.Toggle("custom_night", GameData.IsNightMode, _ => NightModeHelper.Instance?.OnNightModeClicked())
                     .Named("NightMode").On(Theme.Glass).Padding(Theme.Tight, Theme.Tight),
-                AdOffer(),
+                adOffer,
                 Ui.Button("trash", "custom_clear_down", Theme.Blue.Small, ClearLeft).Named("ClearLeft").Keep(out _downResetBtn),
                 Ui.Button("trash", "custom_clear_up", Theme.Danger.Small, ClearRight).Named("ClearRight").Keep(out _upResetBtn),
                 battle)
@@ -200,24 +200,5 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
             actions,
             CardStrip.Build(_strip, hideLocked: false, FlagControl.Build(Dropdown_IndexChanged, out _flags)));
         return canvas.With(this, _ad, new BackKey(LoadHome));
-    }
-
-    /// <summary>The advertisement's button, covered by its countdown for a day after it paid.</summary>
-    private SceneObject AdOffer()
-    {
-        var button = Ui.Button("ad", "lobby_ad_epic", Theme.Secondary.Small, ViewAdMovie).Named("EventAdButton");
-        var offer = Ui.Stack(
-                Ui.Image(Theme.Glow, Theme.Amber.WithAlpha(0.35f)).Named("Ready").Fill().Floating(Anchor.Center, -Theme.Tight).Keep(out var ready),
-                button,
-                Ui.Image(Theme.Well).With(new Label("", Theme.Small.In(Theme.Muted))).Named("Timer").Fill().Floating().Blocking().Keep(out Label timer))
-            .Named("AdOffer");
-        _adTimer = new OneTimeEpicAdvButtonTimer
-        {
-            advButton = button.Get<Button>(),
-            timerText = timer,
-            ReadyMark = ready,
-            adPosition = OneTimeEpicAdvButtonTimer.E_AD_POSITON.CUSTOM,
-        };
-        return offer.With(_adTimer);
     }
 }
