@@ -14,6 +14,8 @@ internal abstract class Landscape
     /// <summary>Ways run on in level valleys to about here.</summary>
     protected const float WayEnd = 215;
 
+    private const int Blades = 4;
+
     private static readonly Mesh Shadow = SoftShadow.Round(1, 1, sides: 6);
     private static readonly Vector2 ShadowFall = new(-0.17f, 0.2f);
 
@@ -153,13 +155,15 @@ internal abstract class Landscape
         var foot = point.Raised(Height(point) + GroundPainter.Bedrock);
         var root = GroundColor(point).Shade(0.78f).Packed;
         var yaw = Roll(0, 360);
-        for (var blade = 0; blade < 3; blade++)
+
+        // Blades that stand more than they lean, so that from overhead a tuft is a few fine strokes rather than a star.
+        for (var blade = 0; blade < Blades; blade++)
         {
-            var lean = Paths.Heading(yaw + (blade * 120)).Raised(0) * height;
-            var side = Vector3.Cross(Vector3.UnitY, lean) * 0.26f;
+            var lean = Paths.Heading(yaw + (blade * 360f / Blades) + Roll(-25, 25)).Raised(0) * height;
+            var side = Vector3.Cross(Vector3.UnitY, lean) * 0.2f;
             _solid.Add(
                 new MeshVertex(foot - side, Vector3.UnitY, root),
-                new MeshVertex(foot + (lean * 0.8f) + (Vector3.UnitY * height * Roll(0.7f, 1.2f)), Vector3.UnitY, tip.Packed),
+                new MeshVertex(foot + (lean * Roll(0.3f, 0.55f)) + (Vector3.UnitY * height * Roll(0.75f, 1.25f)), Vector3.UnitY, tip.Packed),
                 new MeshVertex(foot + side, Vector3.UnitY, root));
         }
     }
@@ -179,11 +183,11 @@ internal abstract class Landscape
     /// <summary>A little stone, too small to look like cover.</summary>
     protected void Stone(Vector2 point, Color color) => Place(Plants.Pebble, point, Roll(0, 360), Roll(0.7f, 1.6f), color.Shade(Roll(0.85f, 1.1f)));
 
-    /// <summary>An old shell hole, level with the ground.</summary>
-    protected void ShellHole(Vector2 point, float radius, Color spoil, Color pit)
+    /// <summary>An old shell hole, level with the ground: its spoil on one coat, its pit on the next.</summary>
+    protected void ShellHole(Vector2 point, float radius, Color spoil, Color pit, int coat = 4)
     {
-        Paint.Blot(5, point, new Vector2(radius * 0.62f), 0, pit, Color.Lerp(pit, spoil, 0.3f), 8);
-        Paint.Blot(4, point, new Vector2(radius * 1.25f), 0, spoil.Shade(1.25f), spoil.WithAlpha(0.1f), 8);
+        Paint.Blot(coat + 1, point, new Vector2(radius * 0.62f), 0, pit, Color.Lerp(pit, spoil, 0.3f), 8);
+        Paint.Blot(coat, point, new Vector2(radius * 1.25f), 0, spoil.Shade(1.25f), spoil.WithAlpha(0.1f), 8);
     }
 
     /// <summary>The two lines that a vehicle left along a stretch of a course.</summary>
