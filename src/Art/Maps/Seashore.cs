@@ -17,6 +17,8 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     private static readonly Color Sea = Color.Hex(0x35A9BE);
     private static readonly Color Deep = Color.Hex(0x2377AE);
     private static readonly Color Foam = Color.Hex(0xF8FDFC);
+    private static readonly Color Wrack = Color.Hex(0x5F5A36);
+    private static readonly Color Driftwood = Color.Hex(0xA89478);
 
     private readonly ChunkedMesh _foam = new();
     private Mesh[] _surf = [];
@@ -38,7 +40,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     public override Color Soil(Vector2 point)
     {
         var inland = Inland(point);
-        var green = Noise.Ragged(point, 13, 3) + (0.75f * Noise.Ramp(inland, 30, 100)) + (0.9f * Noise.Ramp(Outside(point), 6, 44) * Noise.Ramp(inland, 18, 40));
+        var green = (0.7f * Noise.Ragged(point, 13, 3)) + (0.75f * Noise.Ramp(inland, 30, 100)) + (0.9f * Noise.Ramp(Outside(point), 6, 44) * Noise.Ramp(inland, 18, 40));
         return Sand
             .Toward(PaleSand, Noise.Ragged(point * new Vector2(1, 0.45f), 8, 1), -0.2f, 0.7f)
             .Toward(WetSand, inland + (9 * Noise.Ragged(point, 12, 2)), 24, 0)
@@ -93,6 +95,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             Paths.Sample(along => Shore(along), -ShoreEnd, ShoreEnd, 4),
             0.5f,
             [(-30, Deep), (-15, Sea), (-5, Shallows), (0, Color.Lerp(Shallows, Sand, 0.55f)), (0.6f, WetSand.Shade(0.88f)), (4, WetSand.WithAlpha(0.1f))]);
+        Strand();
         Paint.Ribbon(
             1,
             Paths.Sample(along => Shore(along, 0), -2 * ShoreEnd, 2 * ShoreEnd, 11),
@@ -102,6 +105,24 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
         {
             var along = Roll(-150, 230);
             Paint.Slab(5, Offshore(along, Roll(18, 130)), new Vector2(Roll(0.4f, 1), Roll(2, 6)), (along > 0 ? 0 : 90) + Roll(-9, 9), Color.Lerp(Deep, Foam, Roll(0.12f, 0.6f)));
+        }
+    }
+
+    /// <summary>The high-water mark: a damp band, and along it a broken line of weed and driftwood that the tide left.</summary>
+    private void Strand()
+    {
+        var damp = WetSand.Shade(0.86f);
+        Paint.Ribbon(1, Paths.Sample(along => Shore(along), -ShoreEnd, ShoreEnd, 4), 1.4f, (5, damp.WithAlpha(0)), (9, damp.WithAlpha(0.6f)), (10.5f, damp.WithAlpha(0.45f)), (15, damp.WithAlpha(0)));
+        for (var along = -160f; along < 230; along += Roll(0.3f, 1.7f))
+        {
+            if (Noise.At(new Vector2(along, 0), 12, 5) < -0.35f)
+            {
+                continue;
+            }
+
+            var reach = Roll(-1, 1) - 10.2f - (1.6f * Noise.At(new Vector2(along, 0), 9, 4));
+            var bit = Paths.Sample(t => Offshore(t, reach + ((t - along) * Roll(-0.3f, 0.3f))), along, along + Roll(0.4f, 1.8f), 0.4f);
+            Paint.Line(5, bit, Roll(0.22f, 0.5f), Pick(Wrack, Wrack, Wrack.Shade(1.3f), Driftwood), wobble: 0.2f);
         }
     }
 
@@ -131,7 +152,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             Paint.Blot(2, point, radii * 1.7f, yaw, WetSand.Shade(0.8f), WetSand.WithAlpha(0), 10);
         }
 
-        foreach (var point in Sprinkle(14, 0).Where(point => Inland(point) > 12))
+        foreach (var point in Sprinkle(14, 0).Where(point => Inland(point) > 19))
         {
             var length = Roll(2, 4);
             for (var i = -2; i <= 2; i++)

@@ -10,7 +10,7 @@ public readonly record struct Lighting(Color Sun, Color Sky, Color Bounce)
     public static readonly Lighting Day = new(new Color(0.66f, 0.58f, 0.42f), new Color(0.5f, 0.55f, 0.65f), new Color(0.5f, 0.48f, 0.46f));
 
     /// <summary>The colour for a scene's <see cref="Light"/> at night.</summary>
-    public static readonly Color Moonlight = new(0.42f, 0.52f, 0.82f);
+    public static readonly Color Moonlight = new(0.37f, 0.47f, 0.85f);
 
     public static readonly Lighting Night = Day.Filtered(Moonlight);
 
