@@ -16,6 +16,16 @@ internal abstract class Landscape
 
     private const int Blades = 4;
 
+    /// <summary>The flank view looks across the field from beyond its right edge; nearer the field than this, a tree is in its way.</summary>
+    private const float FlankSight = 50;
+
+    private const float FlankBreadth = 30;
+
+    /// <summary>Behind each end the views of a combat match look up the field; nearer the field than this, a house is in their way.</summary>
+    private const float EndSight = 61;
+
+    private const float TallerThanCover = 2.4f;
+
     private static readonly Mesh Shadow = SoftShadow.Round(1, 1, sides: 6);
     private static readonly Vector2 ShadowFall = new(-0.17f, 0.2f);
 
@@ -133,9 +143,26 @@ internal abstract class Landscape
     protected void Place(Mesh model, Vector2 point, float yaw, Vector3 scale, Color? tint = null) =>
         _solid.Add(model, point.Raised(MathF.Max(Height(point), 0) + GroundPainter.Bedrock), yaw, scale, tint ?? Color.White);
 
-    /// <summary>Places a model with a shadow, where the ground is level enough to take one.</summary>
+    /// <summary>
+    /// Whether something tall here would stand between a fixed view and the field. Those views sit at the same places
+    /// whatever the size of the field, beyond its right edge and behind each end; only the small field lies near them.
+    /// </summary>
+    private bool BlocksAView(Vector2 point)
+    {
+        var (across, along) = (MathF.Abs(point.X), MathF.Abs(point.Y));
+        var beforeFlank = point.X > Half.X && point.X < FlankSight && along < FlankBreadth;
+        var beforeEnd = along > Half.Y && along < EndSight && across < Half.X + 4;
+        return beforeFlank || beforeEnd;
+    }
+
+    /// <summary>Places a model with a shadow, where the ground is level enough to take one; but nothing tall where it would hide the field.</summary>
     protected void Stand(Mesh model, Vector2 point, float yaw, float scale = 1, Color? tint = null)
     {
+        if (model.Max.Y * scale > TallerThanCover && BlocksAView(point))
+        {
+            return;
+        }
+
         Place(model, point, yaw, scale, tint);
         if (Outside(point) < 30 && Height(point) is >= 0 and < 0.05f)
         {
