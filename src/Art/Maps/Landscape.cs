@@ -15,6 +15,7 @@ internal abstract class Landscape
     protected const float WayEnd = 215;
 
     private const int Blades = 4;
+    private const int Clods = 6;
 
     /// <summary>The flank view looks across the field from beyond its right edge; nearer the field than this, a tree is in its way.</summary>
     private const float FlankSight = 50;
@@ -210,11 +211,16 @@ internal abstract class Landscape
     /// <summary>A little stone, too small to look like cover.</summary>
     protected void Stone(Vector2 point, Color color) => Place(Plants.Pebble, point, Roll(0, 360), Roll(0.7f, 1.6f), color.Shade(Roll(0.85f, 1.1f)));
 
-    /// <summary>An old shell hole, level with the ground: its spoil on one coat, its pit on the next.</summary>
+    /// <summary>An old shell hole, level with the ground: its spoil on one coat, its pit on the next, and clods thrown round its lip.</summary>
     protected void ShellHole(Vector2 point, float radius, Color spoil, Color pit, int coat = 4)
     {
         Paint.Blot(coat + 1, point, new Vector2(radius * 0.62f), 0, pit, Color.Lerp(pit, spoil, 0.3f), 8);
         Paint.Blot(coat, point, new Vector2(radius * 1.25f), 0, spoil.Shade(1.25f), spoil.WithAlpha(0.1f), 8);
+        for (var clod = 0; clod < Clods; clod++)
+        {
+            var lip = point + (Paths.Heading((clod * 360f / Clods) + Roll(-20, 20)) * radius * Roll(0.75f, 1.15f));
+            Stone(lip, spoil.Shade(Roll(0.8f, 1.15f)));
+        }
     }
 
     /// <summary>The two lines that a vehicle left along a stretch of a course.</summary>

@@ -176,7 +176,12 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             }
         }
 
-        Ruts(3, new Course(Across: false, 9, 0.12f, 6, 90), Half.Y + 4, WetSand.Shade(0.85f).WithAlpha(0.4f));
+        var track = WetSand.Shade(0.85f).WithAlpha(0.4f);
+        Ruts(3, new Course(Across: false, 9, 0.12f, 6, 90), Half.Y + 4, track);
+
+        // Vehicles came up out of the water.
+        Ruts(3, new Course(Across: true, -Half.Y * 0.3f, 0.14f, 4, 80, 1), Half.X, track);
+        Ruts(3, new Course(Across: true, Half.Y * 0.35f, -0.1f, 5, 70, 2.5f), Half.X, track);
     }
 
     private void Fortify()
