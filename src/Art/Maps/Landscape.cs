@@ -27,10 +27,16 @@ internal abstract class Landscape
 
     private const float TallerThanCover = 2.4f;
 
+    /// <summary>The share of houses with someone at home after dark, and how high their windows are.</summary>
+    private const float LitHouses = 0.6f;
+
+    private const float WindowHeight = 1.45f;
+
     private static readonly Mesh Shadow = SoftShadow.Round(1, 1, sides: 6);
     private static readonly Vector2 ShadowFall = new(-0.17f, 0.2f);
 
     private readonly ChunkedMesh _solid = new();
+    private readonly List<(Vector3 At, float Size)> _lamps = [];
     private readonly ChunkedMesh _shadows = new();
     private int _draws;
 
@@ -41,6 +47,9 @@ internal abstract class Landscape
     }
 
     public abstract Weather Weather { get; }
+
+    /// <summary>The lit windows and lamps, which show only after dark.</summary>
+    public IReadOnlyList<(Vector3 At, float Size)> Lamps => _lamps;
 
     /// <summary>From the middle of the playing field to its corner.</summary>
     protected Vector2 Half { get; }
@@ -157,11 +166,11 @@ internal abstract class Landscape
     }
 
     /// <summary>Places a model with a shadow, where the ground is level enough to take one; but nothing tall where it would hide the field.</summary>
-    protected void Stand(Mesh model, Vector2 point, float yaw, float scale = 1, Color? tint = null)
+    protected bool Stand(Mesh model, Vector2 point, float yaw, float scale = 1, Color? tint = null)
     {
         if (model.Max.Y * scale > TallerThanCover && BlocksAView(point))
         {
-            return;
+            return false;
         }
 
         Place(model, point, yaw, scale, tint);
@@ -171,6 +180,8 @@ internal abstract class Landscape
             var spread = new Vector3(size.X * 1.5f, 1, size.Z * 1.5f);
             _shadows.Add(Shadow, (point + (ShadowFall * MathF.Min(size.X, size.Y))).Raised(0), yaw, spread, Color.White);
         }
+
+        return true;
     }
 
     /// <summary>Places something that grew: any way round, and no two of a size or shade.</summary>
@@ -196,17 +207,24 @@ internal abstract class Landscape
         }
     }
 
-    /// <summary>Houses on both sides of a way, facing it, between two distances along it.</summary>
-    protected void Street(Course way, float from, float to, params ReadOnlySpan<Mesh> houses)
+    /// <summary>Houses on both sides of a way, facing it, between two distances along it. Where people still live, many have a lit window at night.</summary>
+    protected void Street(Course way, float from, float to, Mesh[] houses, bool lived = true)
     {
         var plots = way.Points(from, to, 8.5f);
         for (var i = 0; i < plots.Length * 2; i++)
         {
             var outward = plots.RightAt(i / 2) * (i % 2 == 0 ? 1 : -1);
             var tint = new Color(Roll(0.94f, 1.04f), Roll(0.92f, 1.02f), Roll(0.86f, 1.02f));
-            Stand(Pick(houses), Near(plots[i / 2] + (outward * 8), 1.2f), Paths.Yaw(-outward) + Roll(-8, 8), Roll(0.9f, 1.12f), tint);
+            var (plot, yaw, scale) = (Near(plots[i / 2] + (outward * 8), 1.2f), Paths.Yaw(-outward) + Roll(-8, 8), Roll(0.9f, 1.12f));
+            if (Stand(Pick(houses), plot, yaw, scale, tint) && lived && Roll(0, 1) < LitHouses)
+            {
+                Lamp(plot + (Paths.Heading(yaw + Roll(-25, 25)) * ((Buildings.HalfDepth * scale) + 0.3f)), WindowHeight * scale, Roll(4, 5.5f));
+            }
         }
     }
+
+    /// <summary>A light that shows after dark, so high above the ground at a point.</summary>
+    protected void Lamp(Vector2 point, float height, float size) => _lamps.Add((point.Raised(MathF.Max(Height(point), 0) + height), size));
 
     /// <summary>A little stone, too small to look like cover.</summary>
     protected void Stone(Vector2 point, Color color) => Place(Plants.Pebble, point, Roll(0, 360), Roll(0.7f, 1.6f), color.Shade(Roll(0.85f, 1.1f)));

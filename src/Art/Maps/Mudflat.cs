@@ -36,8 +36,8 @@ internal sealed class Mudflat(Vector2 half) : Landscape(half)
         Entrench(new Course(Across: true, -Half.Y - 9, Swing: 1.6f, Wavelength: 14).Points(Half.X, -Half.X, 3.5f));
 
         Mesh[] farms = [Ruins.Shell(2, 1, Buildings.Plaster, 1), Ruins.Shell(3, 2, Ruins.Brick, 2), Buildings.House(6, 2.7f, Buildings.Stone, Buildings.Timber)];
-        Street(Ways[1], -Half.X - 38, -Half.X - 20, farms);
-        Street(Ways[0], Half.Y + 20, Half.Y + 38, farms);
+        Street(Ways[1], -Half.X - 38, -Half.X - 20, farms, lived: false);
+        Street(Ways[0], Half.Y + 20, Half.Y + 38, farms, lived: false);
         foreach (var point in Belt(7, 13, 40).Where(point => FromWays(point) > 12 && Noise.At(point, 22, 7) > -0.25f))
         {
             Grow(Pick(Plants.Snag, Plants.Snag, Plants.Stump), point, 1.1f);

@@ -8,6 +8,10 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     private const float Foreshore = 9;
     private const float Headland = 20;
     private const float ShoreEnd = 260;
+    private const float LighthouseScale = 1.1f;
+
+    /// <summary>The lighthouse's lantern, above the ground it stands on.</summary>
+    private const float LanternHeight = 9.95f;
 
     private static readonly Color Sand = Color.Hex(0xE3CB92);
     private static readonly Color PaleSand = Color.Hex(0xF0DFB0);
@@ -209,8 +213,15 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
         }
 
         var light = new Vector2(Cape.X + 5, Half.Y + 14);
-        Stand(Buildings.Lighthouse(), light, 0, 1.1f);
-        Stand(Buildings.House(5.4f, 2.6f, Color.White, Buildings.Slate), light + new Vector2(6, 4), 150);
+        if (Stand(Buildings.Lighthouse(), light, 0, LighthouseScale))
+        {
+            Lamp(light, LanternHeight * LighthouseScale, 12);
+        }
+
+        if (Stand(Buildings.House(5.4f, 2.6f, Color.White, Buildings.Slate), light + new Vector2(6, 4), 150))
+        {
+            Lamp(light + new Vector2(6, 4) + (Paths.Heading(150) * (Buildings.HalfDepth + 0.3f)), 1.45f, 5);
+        }
         for (var i = 0; i < 12; i++)
         {
             Grow(Plants.Boulder, Near(light - new Vector2(6, 0), 5.5f), Roll(0.8f, 1.8f));

@@ -85,7 +85,9 @@ public sealed class BattlePictureTests
         Armies.Load(player);
         player.Wait(4);
         var name = MapArt.NameOf(map).Replace('_', '-');
-        Assert.True(SceneManager.Find(MapArt.NameOf(map)) is { ActiveInScene: true }, $"{name} is not the map in view");
+        var land = SceneManager.Find(MapArt.NameOf(map));
+        Assert.True(land is { ActiveInScene: true }, $"{name} is not the map in view");
+        int Lit() => land.AllInTree<SpriteRenderer>().Count(lamp => lamp.Owner.ActiveInScene);
         var toggle = SceneManager.Find<CameraToggle>()!;
         for (var camera = 0; camera < 3; camera++)
         {
@@ -94,9 +96,13 @@ public sealed class BattlePictureTests
             player.Picture($"{name}-camera{camera}");
         }
 
+        Assert.Equal(0, Lit());
         NightModeHelper.Required.OnNightModeClicked();
         toggle.CameraButtonClicked(0);
         player.Wait(0.2f);
         player.Picture($"{name}-night");
+
+        // Only the maps where people still live have lit windows.
+        Assert.Equal(map is 0 or 1 or 2, Lit() > 0);
     });
 }
