@@ -78,6 +78,11 @@ internal sealed class Mudflat(Vector2 half) : Landscape(half)
             if (Turf(point) > 0.3f)
             {
                 Tuft(point, Pick(Sedge.Shade(1.25f), Clay.Shade(1.15f)));
+                if (Turf(point) > 0.55f)
+                {
+                    Tuft(Near(point, 1.6f), Sedge.Shade(1.1f), 0.3f);
+                    Tuft(Near(point, 1.6f), Sedge.Shade(1.3f), 0.45f);
+                }
             }
             else
             {

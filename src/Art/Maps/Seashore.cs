@@ -44,7 +44,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     public override Color Soil(Vector2 point)
     {
         var inland = Inland(point);
-        var green = (0.7f * Noise.Ragged(point, 13, 3)) + (0.75f * Noise.Ramp(inland, 30, 100)) + (0.9f * Noise.Ramp(Outside(point), 6, 44) * Noise.Ramp(inland, 18, 40));
+        var green = Greenness(point);
         return Sand
             .Toward(PaleSand, Noise.Ragged(point * new Vector2(1, 0.45f), 8, 1), -0.2f, 0.7f)
             .Toward(WetSand, inland + (9 * Noise.Ragged(point, 12, 2)), 24, 0)
@@ -69,6 +69,13 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
         {
             Grow(Outside(point) < 55 ? Pick(Plants.Pine, Plants.Bush) : Plants.Grove, point);
         }
+    }
+
+    /// <summary>How far dune grass has taken hold: it begins at about 0.8 and covers the sand by 1.55.</summary>
+    private float Greenness(Vector2 point)
+    {
+        var inland = Inland(point);
+        return (0.7f * Noise.Ragged(point, 13, 3)) + (0.75f * Noise.Ramp(inland, 30, 100)) + (0.9f * Noise.Ramp(Outside(point), 6, 44) * Noise.Ramp(inland, 18, 40));
     }
 
     private static float Bay(float along) => 2.6f * MathF.Sin(along / 15);
@@ -178,6 +185,12 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             {
                 Stone(point, Pick(Foam, WetSand, Buildings.Stone));
             }
+        }
+
+        // Where the grass has a hold it grows in clumps, so that it reads as grass and not as a stain.
+        foreach (var point in Sprinkle(2.4f, 4).Where(point => Inland(point) > 30 && Greenness(point) > 1))
+        {
+            Tuft(point, Marram.Shade(Roll(0.95f, 1.2f)), Roll(0.35f, 0.6f));
         }
 
         var track = WetSand.Shade(0.85f).WithAlpha(0.4f);
