@@ -18,7 +18,7 @@ internal abstract class Landscape
     private const int Clods = 6;
 
     /// <summary>The flank view looks across the field from beyond its right edge; nearer the field than this, a tree is in its way.</summary>
-    private const float FlankSight = 50;
+    private const float FlankSight = 53;
 
     private const float FlankBreadth = 30;
 
