@@ -41,8 +41,8 @@ internal static class Smoke
         Colors = [Soot.Shade(0.8f).WithAlpha(0.9f), Soot.WithAlpha(0.85f), Soot.Shade(1.4f).WithAlpha(0.6f), Soot.Shade(1.8f).WithAlpha(0.3f), Soot.Shade(2.1f).WithAlpha(0)],
     };
 
-    /// <summary>Something burning far away, for ever.</summary>
-    public static SceneObject Column(Vector3 foot) => new SceneObject("Smoke").At(foot).With(new ParticleSystem(Plume(6.5f, 1.7f) with
+    /// <summary>Something burning far away, for ever: flames at its foot, which light the ground at night, and smoke above.</summary>
+    public static SceneObject Column(Vector3 foot) => new SceneObject("Smoke", Blaze()).At(foot).With(new ParticleSystem(Plume(6.5f, 1.7f) with
     {
         Rate = 1.5f,
         Duration = float.PositiveInfinity,
@@ -52,6 +52,16 @@ internal static class Smoke
         Colors = [Soot.Shade(1.3f).WithAlpha(0.75f), Soot.Shade(1.7f).WithAlpha(0.55f), Soot.Shade(2.3f).WithAlpha(0.3f), Soot.Shade(2.7f).WithAlpha(0)],
     })
     { HeadStart = 10 });
+
+    private static SceneObject Blaze() => new SceneObject("Blaze", new SceneObject("Glow").With(new ParticleSystem(Fire.Glare(9, 1.6f) with
+    {
+        Burst = 0,
+        Rate = 1.5f,
+        Duration = float.PositiveInfinity,
+        Offset = new Vector3(0, 0.05f, 0),
+        Colors = [Fire.Orange.WithAlpha(0), Fire.Orange.WithAlpha(0.45f), Fire.Red.WithAlpha(0)],
+    })
+    { HeadStart = 2 })).With(new ParticleSystem(Fire.Flames(2.6f, float.PositiveInfinity) with { Rate = 10 }) { HeadStart = 1 });
 
     private static Vector3 Rising(float speed) => Breeze + (Vector3.UnitY * speed);
 }

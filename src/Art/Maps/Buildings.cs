@@ -14,9 +14,13 @@ internal static class Buildings
 
     private static readonly Color Glass = Color.Hex(0x323C4A);
 
+    /// <summary>From the middle of a house to its front.</summary>
+    public const float HalfDepth = Depth / 2;
+
+    private const float Depth = 4.2f;
+
     public static Mesh House(float width, float height, Color wall, Color roof)
     {
-        const float Depth = 4.2f;
         var count = (int)(width / 1.6f);
         var windows = Pane(0.7f, 0.85f, Glass).At((1 - count) * 0.75f, 1.05f, 0).Row(count, 1.5f, 0, 0).Row((int)(height / 1.9f), 0, 1.7f, 0);
         var chimney = Box(0.6f, 1.6f, 0.6f, Color.Hex(0x94604A)).At(width * 0.28f, height + 1, 0.4f);

@@ -10,8 +10,13 @@ internal sealed class Diorama(Landscape land)
 
     public Weather Weather => land.Weather;
 
-    public SceneObject Build() => new SceneObject("Land", [.. _meshes.Solid.Select(Piece(Material.Lit)), .. _meshes.Shadows.Select(Piece(Material.Translucent)), .. land.Life()])
-        .With(new Atmosphere { Zenith = Weather.Sky, Horizon = Weather.Haze, HazeStart = HazeStart, HazeEnd = HazeEnd });
+    public SceneObject Build()
+    {
+        var solid = _meshes.Solid.Select(Piece(Material.Lit)).ToArray();
+        var lights = NightLights.Build(land.Lamps, solid[0].Get<MeshRenderer>());
+        return new SceneObject("Land", [.. solid, .. _meshes.Shadows.Select(Piece(Material.Translucent)), .. land.Life(), lights])
+            .With(new Atmosphere { Zenith = Weather.Sky, Horizon = Weather.Haze, HazeStart = HazeStart, HazeEnd = HazeEnd });
+    }
 
     private static Func<Mesh, SceneObject> Piece(Material material) => mesh => new SceneObject("Chunk").With(new MeshRenderer(mesh) { Material = material });
 }

@@ -172,7 +172,8 @@ internal sealed class Farmland(Vector2 half) : Landscape(half)
             var petals = Pick(Color.Hex(0xF6F3DE), Color.Hex(0xF3D74C), Color.Hex(0xD9523C));
             for (var i = 0; i < 5; i++)
             {
-                Paint.Slab(5, Near(point, 1.3f), new Vector2(0.17f), Roll(0, 90), petals);
+                var flower = Near(point, 1.3f);
+                Paint.Blot(5, flower, new Vector2(0.1f), 0, petals.Shade(1.1f), petals, 5);
             }
         }
     }

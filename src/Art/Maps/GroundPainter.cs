@@ -8,7 +8,7 @@ internal sealed class GroundPainter(Landscape land, ChunkedMesh mesh)
 {
     public const float Bedrock = -(Coats + 1) * CoatThickness;
 
-    private const int Coats = 5;
+    private const int Coats = 7;
     private const float CoatThickness = 0.012f;
     private const int MostSides = 16;
 

@@ -14,10 +14,29 @@ internal abstract class Landscape
     /// <summary>Ways run on in level valleys to about here.</summary>
     protected const float WayEnd = 215;
 
+    private const int Blades = 4;
+    private const int Clods = 6;
+
+    /// <summary>The flank view looks across the field from beyond its right edge; nearer the field than this, a tree is in its way.</summary>
+    private const float FlankSight = 53;
+
+    private const float FlankBreadth = 30;
+
+    /// <summary>Behind each end the views of a combat match look up the field; nearer the field than this, a house is in their way.</summary>
+    private const float EndSight = 61;
+
+    private const float TallerThanCover = 2.4f;
+
+    /// <summary>The share of houses with someone at home after dark, and how high their windows are.</summary>
+    private const float LitHouses = 0.6f;
+
+    private const float WindowHeight = 1.45f;
+
     private static readonly Mesh Shadow = SoftShadow.Round(1, 1, sides: 6);
     private static readonly Vector2 ShadowFall = new(-0.17f, 0.2f);
 
     private readonly ChunkedMesh _solid = new();
+    private readonly List<(Vector3 At, float Size)> _lamps = [];
     private readonly ChunkedMesh _shadows = new();
     private int _draws;
 
@@ -28,6 +47,9 @@ internal abstract class Landscape
     }
 
     public abstract Weather Weather { get; }
+
+    /// <summary>The lit windows and lamps, which show only after dark.</summary>
+    public IReadOnlyList<(Vector3 At, float Size)> Lamps => _lamps;
 
     /// <summary>From the middle of the playing field to its corner.</summary>
     protected Vector2 Half { get; }
@@ -131,9 +153,26 @@ internal abstract class Landscape
     protected void Place(Mesh model, Vector2 point, float yaw, Vector3 scale, Color? tint = null) =>
         _solid.Add(model, point.Raised(MathF.Max(Height(point), 0) + GroundPainter.Bedrock), yaw, scale, tint ?? Color.White);
 
-    /// <summary>Places a model with a shadow, where the ground is level enough to take one.</summary>
-    protected void Stand(Mesh model, Vector2 point, float yaw, float scale = 1, Color? tint = null)
+    /// <summary>
+    /// Whether something tall here would stand between a fixed view and the field. Those views sit at the same places
+    /// whatever the size of the field, beyond its right edge and behind each end; only the small field lies near them.
+    /// </summary>
+    private bool BlocksAView(Vector2 point)
     {
+        var (across, along) = (MathF.Abs(point.X), MathF.Abs(point.Y));
+        var beforeFlank = point.X > Half.X && point.X < FlankSight && along < FlankBreadth;
+        var beforeEnd = along > Half.Y && along < EndSight && across < Half.X + 4;
+        return beforeFlank || beforeEnd;
+    }
+
+    /// <summary>Places a model with a shadow, where the ground is level enough to take one; but nothing tall where it would hide the field.</summary>
+    protected bool Stand(Mesh model, Vector2 point, float yaw, float scale = 1, Color? tint = null)
+    {
+        if (model.Max.Y * scale > TallerThanCover && BlocksAView(point))
+        {
+            return false;
+        }
+
         Place(model, point, yaw, scale, tint);
         if (Outside(point) < 30 && Height(point) is >= 0 and < 0.05f)
         {
@@ -141,6 +180,8 @@ internal abstract class Landscape
             var spread = new Vector3(size.X * 1.5f, 1, size.Z * 1.5f);
             _shadows.Add(Shadow, (point + (ShadowFall * MathF.Min(size.X, size.Y))).Raised(0), yaw, spread, Color.White);
         }
+
+        return true;
     }
 
     /// <summary>Places something that grew: any way round, and no two of a size or shade.</summary>
@@ -153,37 +194,51 @@ internal abstract class Landscape
         var foot = point.Raised(Height(point) + GroundPainter.Bedrock);
         var root = GroundColor(point).Shade(0.78f).Packed;
         var yaw = Roll(0, 360);
-        for (var blade = 0; blade < 3; blade++)
+
+        // Blades that stand more than they lean, so that from overhead a tuft is a few fine strokes rather than a star.
+        for (var blade = 0; blade < Blades; blade++)
         {
-            var lean = Paths.Heading(yaw + (blade * 120)).Raised(0) * height;
-            var side = Vector3.Cross(Vector3.UnitY, lean) * 0.26f;
+            var lean = Paths.Heading(yaw + (blade * 360f / Blades) + Roll(-25, 25)).Raised(0) * height;
+            var side = Vector3.Cross(Vector3.UnitY, lean) * 0.2f;
             _solid.Add(
                 new MeshVertex(foot - side, Vector3.UnitY, root),
-                new MeshVertex(foot + (lean * 0.8f) + (Vector3.UnitY * height * Roll(0.7f, 1.2f)), Vector3.UnitY, tip.Packed),
+                new MeshVertex(foot + (lean * Roll(0.3f, 0.55f)) + (Vector3.UnitY * height * Roll(0.75f, 1.25f)), Vector3.UnitY, tip.Packed),
                 new MeshVertex(foot + side, Vector3.UnitY, root));
         }
     }
 
-    /// <summary>Houses on both sides of a way, facing it, between two distances along it.</summary>
-    protected void Street(Course way, float from, float to, params ReadOnlySpan<Mesh> houses)
+    /// <summary>Houses on both sides of a way, facing it, between two distances along it. Where people still live, many have a lit window at night.</summary>
+    protected void Street(Course way, float from, float to, Mesh[] houses, bool lived = true)
     {
         var plots = way.Points(from, to, 8.5f);
         for (var i = 0; i < plots.Length * 2; i++)
         {
             var outward = plots.RightAt(i / 2) * (i % 2 == 0 ? 1 : -1);
             var tint = new Color(Roll(0.94f, 1.04f), Roll(0.92f, 1.02f), Roll(0.86f, 1.02f));
-            Stand(Pick(houses), Near(plots[i / 2] + (outward * 8), 1.2f), Paths.Yaw(-outward) + Roll(-8, 8), Roll(0.9f, 1.12f), tint);
+            var (plot, yaw, scale) = (Near(plots[i / 2] + (outward * 8), 1.2f), Paths.Yaw(-outward) + Roll(-8, 8), Roll(0.9f, 1.12f));
+            if (Stand(Pick(houses), plot, yaw, scale, tint) && lived && Roll(0, 1) < LitHouses)
+            {
+                Lamp(plot + (Paths.Heading(yaw + Roll(-25, 25)) * ((Buildings.HalfDepth * scale) + 0.3f)), WindowHeight * scale, Roll(4, 5.5f));
+            }
         }
     }
+
+    /// <summary>A light that shows after dark, so high above the ground at a point.</summary>
+    protected void Lamp(Vector2 point, float height, float size) => _lamps.Add((point.Raised(MathF.Max(Height(point), 0) + height), size));
 
     /// <summary>A little stone, too small to look like cover.</summary>
     protected void Stone(Vector2 point, Color color) => Place(Plants.Pebble, point, Roll(0, 360), Roll(0.7f, 1.6f), color.Shade(Roll(0.85f, 1.1f)));
 
-    /// <summary>An old shell hole, level with the ground.</summary>
-    protected void ShellHole(Vector2 point, float radius, Color spoil, Color pit)
+    /// <summary>An old shell hole, level with the ground: its spoil on one coat, its pit on the next, and clods thrown round its lip.</summary>
+    protected void ShellHole(Vector2 point, float radius, Color spoil, Color pit, int coat = 4)
     {
-        Paint.Blot(5, point, new Vector2(radius * 0.62f), 0, pit, Color.Lerp(pit, spoil, 0.3f), 8);
-        Paint.Blot(4, point, new Vector2(radius * 1.25f), 0, spoil.Shade(1.25f), spoil.WithAlpha(0.1f), 8);
+        Paint.Blot(coat + 1, point, new Vector2(radius * 0.62f), 0, pit, Color.Lerp(pit, spoil, 0.3f), 8);
+        Paint.Blot(coat, point, new Vector2(radius * 1.25f), 0, spoil.Shade(1.25f), spoil.WithAlpha(0.1f), 8);
+        for (var clod = 0; clod < Clods; clod++)
+        {
+            var lip = point + (Paths.Heading((clod * 360f / Clods) + Roll(-20, 20)) * radius * Roll(0.75f, 1.15f));
+            Stone(lip, spoil.Shade(Roll(0.8f, 1.15f)));
+        }
     }
 
     /// <summary>The two lines that a vehicle left along a stretch of a course.</summary>

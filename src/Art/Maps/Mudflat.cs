@@ -9,7 +9,8 @@ internal sealed class Mudflat(Vector2 half) : Landscape(half)
     private static readonly Color Mire = Color.Hex(0x69523B);
     private static readonly Color Clay = Color.Hex(0xAB8E62);
     private static readonly Color Sedge = Color.Hex(0x8E9150);
-    private static readonly Color Water = Color.Hex(0x9DB0B8);
+    private static readonly Color Water = Color.Hex(0x7E95A0);
+    private static readonly Color Sheen = Color.Hex(0xC7D6DE);
     private static readonly Color[] Autumn = [new(2.3f, 1.02f, 0.7f), new(2.5f, 1.25f, 0.8f), new(2.05f, 0.72f, 0.7f), new(1.5f, 1, 0.8f)];
 
     public override Weather Weather => new(Color.Hex(0x8497AE), Color.Hex(0xD9D3C4));
@@ -35,8 +36,8 @@ internal sealed class Mudflat(Vector2 half) : Landscape(half)
         Entrench(new Course(Across: true, -Half.Y - 9, Swing: 1.6f, Wavelength: 14).Points(Half.X, -Half.X, 3.5f));
 
         Mesh[] farms = [Ruins.Shell(2, 1, Buildings.Plaster, 1), Ruins.Shell(3, 2, Ruins.Brick, 2), Buildings.House(6, 2.7f, Buildings.Stone, Buildings.Timber)];
-        Street(Ways[1], -Half.X - 38, -Half.X - 20, farms);
-        Street(Ways[0], Half.Y + 20, Half.Y + 38, farms);
+        Street(Ways[1], -Half.X - 38, -Half.X - 20, farms, lived: false);
+        Street(Ways[0], Half.Y + 20, Half.Y + 38, farms, lived: false);
         foreach (var point in Belt(7, 13, 40).Where(point => FromWays(point) > 12 && Noise.At(point, 22, 7) > -0.25f))
         {
             Grow(Pick(Plants.Snag, Plants.Snag, Plants.Stump), point, 1.1f);
@@ -77,6 +78,11 @@ internal sealed class Mudflat(Vector2 half) : Landscape(half)
             if (Turf(point) > 0.3f)
             {
                 Tuft(point, Pick(Sedge.Shade(1.25f), Clay.Shade(1.15f)));
+                if (Turf(point) > 0.55f)
+                {
+                    Tuft(Near(point, 1.6f), Sedge.Shade(1.1f), 0.3f);
+                    Tuft(Near(point, 1.6f), Sedge.Shade(1.3f), 0.45f);
+                }
             }
             else
             {
@@ -89,7 +95,9 @@ internal sealed class Mudflat(Vector2 half) : Landscape(half)
     {
         var radii = new Vector2(Roll(0.8f, 1.6f), Roll(1.6f, 3.4f));
         var yaw = Roll(0, 180);
-        Paint.Blot(5, point, radii, yaw, Water, Color.Lerp(Water, Mire, 0.4f), 10);
+        // The sky shows in the middle; toward the edge the water is shallow and brown.
+        Paint.Blot(6, point, radii * 0.55f, yaw, Sheen, Water, 10);
+        Paint.Blot(5, point, radii, yaw, Water, Color.Lerp(Water, Mire, 0.6f), 10);
         Paint.Blot(4, point, radii * 1.7f, yaw, Mire.Shade(0.5f), Mire.WithAlpha(0.05f), 10);
     }
 

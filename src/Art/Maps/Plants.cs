@@ -36,8 +36,8 @@ internal static class Plants
 
     public static Mesh Boulder { get; } = Mound(1.3f, 1.3f, Color.Hex(0x9A968C), 5).ToMesh();
 
-    /// <summary>White, to be tinted.</summary>
-    public static Mesh Pebble { get; } = Cone(0.2f, 0.16f, Color.White, 3).Bottomless().ToMesh();
+    /// <summary>A low, flat stone that lies on the ground rather than pokes out of it. White, to be tinted.</summary>
+    public static Mesh Pebble { get; } = Cone(0.22f, 0.09f, Color.White, 5).Bottomless().Roughened(0.03f).ToMesh();
 
     /// <summary>White, to be tinted.</summary>
     public static Mesh Heap { get; } = Mound(1, 0.55f, Color.White, 6).Mottled(0.07f).ToMesh();

@@ -15,8 +15,9 @@ internal sealed class RuinedCity(Vector2 half) : Landscape(half)
     private static readonly Color Ash = Color.Hex(0x7F7A74);
     private static readonly Color BrickDust = Color.Hex(0xAC8468);
     private static readonly Color Weeds = Color.Hex(0x87935C);
-    private static readonly Color Asphalt = Color.Hex(0x73747A);
-    private static readonly Color Paving = Color.Hex(0xBDB5A3);
+    private static readonly Color Asphalt = Color.Hex(0x57524F);
+    private static readonly Color Paving = Color.Hex(0xCBB99C);
+    private static readonly Color Soot = Color.Hex(0x3A3431);
     private static readonly Color[] Walls = [Ruins.Brick, Color.Hex(0xD6C49C), Color.Hex(0xB5B0A6), Color.Hex(0xC99A6C)];
 
     public override Weather Weather => new(Color.Hex(0x7F98BE), Color.Hex(0xE6D2B8));
@@ -52,7 +53,7 @@ internal sealed class RuinedCity(Vector2 half) : Landscape(half)
         Paint.Ribbon(street.Across ? 2 : 3, path, 0, (-Roadway, worn.WithAlpha(0.7f)), (-1.4f, Asphalt.WithAlpha(0.82f)), (1.4f, Asphalt.WithAlpha(0.82f)), (Roadway, worn.WithAlpha(0.7f)));
         if (street.Offset == 0)
         {
-            Array.ForEach([-1.9f, -0.9f, 0.9f, 1.9f], rail => Paint.Line(4, path, 0.11f, Color.Hex(0x4E4A4A), rail));
+            Array.ForEach([-1.9f, -0.9f, 0.9f, 1.9f], rail => Paint.Line(5, path, 0.11f, Color.Hex(0x4E4A4A), rail));
         }
 
         var aside = street.Across ? Vector2.UnitY : Vector2.UnitX;
@@ -79,20 +80,38 @@ internal sealed class RuinedCity(Vector2 half) : Landscape(half)
         }
     }
 
+    /// <summary>A paving stone, unless a blast took it: many lie askew, cracked in two or stained, so that no square looks ruled.</summary>
     private void LayFlagstone(Vector2 point, float yaw, float width)
     {
-        if (FromWays(point) > Roadway + 0.5f && Roll(0, 1) < 0.9f)
+        if (FromWays(point) <= Roadway + 0.5f || Roll(0, 1) > 0.88f + (0.1f * Noise.At(point, 6, 9)))
         {
-            var askew = Roll(0, 1) < 0.12f ? Roll(-9, 9) : 0;
-            Paint.Slab(1, point, new Vector2(width, Flagstone) - new Vector2(0.14f), yaw + askew, Paving.Shade(Roll(0.9f, 1.07f)).WithAlpha(0.75f));
+            return;
         }
+
+        var shaken = Noise.Ramp(Noise.At(point, 7, 10), 0, 0.7f);
+        var askew = Roll(0, 1) < 0.1f + (0.5f * shaken) ? Roll(-14, 14) : 0;
+        var size = new Vector2(width, Flagstone) - new Vector2(Roll(0.12f, 0.2f));
+        var stone = Paving.Toward(BrickDust, Roll(0, 1), 0.82f, 1).Shade(Roll(0.86f, 1.08f)).WithAlpha(Roll(0.66f, 0.86f));
+        var shift = Near(Vector2.Zero, 0.2f * shaken);
+        if (Roll(0, 1) < 0.1f + (0.25f * shaken))
+        {
+            // Cracked across, the halves a little apart.
+            var along = Paths.Heading(yaw + askew) * size.Y / 4;
+            Paint.Slab(1, point + shift + along, size with { Y = (size.Y / 2) - 0.1f }, yaw + askew + Roll(-5, 5), stone);
+            Paint.Slab(1, point + shift - along, size with { Y = (size.Y / 2) - 0.1f }, yaw + askew + Roll(-5, 5), stone.Shade(0.93f));
+            return;
+        }
+
+        Paint.Slab(1, point + shift, size, yaw + askew, stone);
     }
 
     private void Litter()
     {
         foreach (var point in Sprinkle(21, 4))
         {
-            ShellHole(point, Roll(1.3f, 2.3f), Ash, Ash.Shade(0.5f));
+            var radius = Roll(1.3f, 2.3f);
+            Paint.Blot(4, point, new Vector2(radius * Roll(2, 2.8f)), Roll(0, 180), Soot.WithAlpha(0.5f), Soot.WithAlpha(0), 9);
+            ShellHole(point, radius, Ash, Soot, coat: 6);
         }
 
         foreach (var point in Sprinkle(9.5f, 4))

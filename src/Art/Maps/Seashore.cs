@@ -8,6 +8,10 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     private const float Foreshore = 9;
     private const float Headland = 20;
     private const float ShoreEnd = 260;
+    private const float LighthouseScale = 1.1f;
+
+    /// <summary>The lighthouse's lantern, above the ground it stands on.</summary>
+    private const float LanternHeight = 9.95f;
 
     private static readonly Color Sand = Color.Hex(0xE3CB92);
     private static readonly Color PaleSand = Color.Hex(0xF0DFB0);
@@ -17,6 +21,8 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     private static readonly Color Sea = Color.Hex(0x35A9BE);
     private static readonly Color Deep = Color.Hex(0x2377AE);
     private static readonly Color Foam = Color.Hex(0xF8FDFC);
+    private static readonly Color Wrack = Color.Hex(0x5F5A36);
+    private static readonly Color Driftwood = Color.Hex(0xA89478);
 
     private readonly ChunkedMesh _foam = new();
     private Mesh[] _surf = [];
@@ -38,7 +44,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
     public override Color Soil(Vector2 point)
     {
         var inland = Inland(point);
-        var green = Noise.Ragged(point, 13, 3) + (0.75f * Noise.Ramp(inland, 30, 100)) + (0.9f * Noise.Ramp(Outside(point), 6, 44) * Noise.Ramp(inland, 18, 40));
+        var green = Greenness(point);
         return Sand
             .Toward(PaleSand, Noise.Ragged(point * new Vector2(1, 0.45f), 8, 1), -0.2f, 0.7f)
             .Toward(WetSand, inland + (9 * Noise.Ragged(point, 12, 2)), 24, 0)
@@ -63,6 +69,13 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
         {
             Grow(Outside(point) < 55 ? Pick(Plants.Pine, Plants.Bush) : Plants.Grove, point);
         }
+    }
+
+    /// <summary>How far dune grass has taken hold: it begins at about 0.8 and covers the sand by 1.55.</summary>
+    private float Greenness(Vector2 point)
+    {
+        var inland = Inland(point);
+        return (0.7f * Noise.Ragged(point, 13, 3)) + (0.75f * Noise.Ramp(inland, 30, 100)) + (0.9f * Noise.Ramp(Outside(point), 6, 44) * Noise.Ramp(inland, 18, 40));
     }
 
     private static float Bay(float along) => 2.6f * MathF.Sin(along / 15);
@@ -93,6 +106,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             Paths.Sample(along => Shore(along), -ShoreEnd, ShoreEnd, 4),
             0.5f,
             [(-30, Deep), (-15, Sea), (-5, Shallows), (0, Color.Lerp(Shallows, Sand, 0.55f)), (0.6f, WetSand.Shade(0.88f)), (4, WetSand.WithAlpha(0.1f))]);
+        Strand();
         Paint.Ribbon(
             1,
             Paths.Sample(along => Shore(along, 0), -2 * ShoreEnd, 2 * ShoreEnd, 11),
@@ -102,6 +116,24 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
         {
             var along = Roll(-150, 230);
             Paint.Slab(5, Offshore(along, Roll(18, 130)), new Vector2(Roll(0.4f, 1), Roll(2, 6)), (along > 0 ? 0 : 90) + Roll(-9, 9), Color.Lerp(Deep, Foam, Roll(0.12f, 0.6f)));
+        }
+    }
+
+    /// <summary>The high-water mark: a damp band, and along it a broken line of weed and driftwood that the tide left.</summary>
+    private void Strand()
+    {
+        var damp = WetSand.Shade(0.86f);
+        Paint.Ribbon(1, Paths.Sample(along => Shore(along), -ShoreEnd, ShoreEnd, 4), 1.4f, (5, damp.WithAlpha(0)), (9, damp.WithAlpha(0.6f)), (10.5f, damp.WithAlpha(0.45f)), (15, damp.WithAlpha(0)));
+        for (var along = -160f; along < 230; along += Roll(0.3f, 1.7f))
+        {
+            if (Noise.At(new Vector2(along, 0), 12, 5) < -0.35f)
+            {
+                continue;
+            }
+
+            var reach = Roll(-1, 1) - 10.2f - (1.6f * Noise.At(new Vector2(along, 0), 9, 4));
+            var bit = Paths.Sample(t => Offshore(t, reach + ((t - along) * Roll(-0.3f, 0.3f))), along, along + Roll(0.4f, 1.8f), 0.4f);
+            Paint.Line(5, bit, Roll(0.22f, 0.5f), Pick(Wrack, Wrack, Wrack.Shade(1.3f), Driftwood), wobble: 0.2f);
         }
     }
 
@@ -131,7 +163,7 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             Paint.Blot(2, point, radii * 1.7f, yaw, WetSand.Shade(0.8f), WetSand.WithAlpha(0), 10);
         }
 
-        foreach (var point in Sprinkle(14, 0).Where(point => Inland(point) > 12))
+        foreach (var point in Sprinkle(14, 0).Where(point => Inland(point) > 19))
         {
             var length = Roll(2, 4);
             for (var i = -2; i <= 2; i++)
@@ -155,7 +187,18 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
             }
         }
 
-        Ruts(3, new Course(Across: false, 9, 0.12f, 6, 90), Half.Y + 4, WetSand.Shade(0.85f).WithAlpha(0.4f));
+        // Where the grass has a hold it grows in clumps, so that it reads as grass and not as a stain.
+        foreach (var point in Sprinkle(2.4f, 4).Where(point => Inland(point) > 30 && Greenness(point) > 1))
+        {
+            Tuft(point, Marram.Shade(Roll(0.95f, 1.2f)), Roll(0.35f, 0.6f));
+        }
+
+        var track = WetSand.Shade(0.85f).WithAlpha(0.4f);
+        Ruts(3, new Course(Across: false, 9, 0.12f, 6, 90), Half.Y + 4, track);
+
+        // Vehicles came up out of the water.
+        Ruts(3, new Course(Across: true, -Half.Y * 0.3f, 0.14f, 4, 80, 1), Half.X, track);
+        Ruts(3, new Course(Across: true, Half.Y * 0.35f, -0.1f, 5, 70, 2.5f), Half.X, track);
     }
 
     private void Fortify()
@@ -183,8 +226,15 @@ internal sealed class Seashore(Vector2 half) : Landscape(half)
         }
 
         var light = new Vector2(Cape.X + 5, Half.Y + 14);
-        Stand(Buildings.Lighthouse(), light, 0, 1.1f);
-        Stand(Buildings.House(5.4f, 2.6f, Color.White, Buildings.Slate), light + new Vector2(6, 4), 150);
+        if (Stand(Buildings.Lighthouse(), light, 0, LighthouseScale))
+        {
+            Lamp(light, LanternHeight * LighthouseScale, 12);
+        }
+
+        if (Stand(Buildings.House(5.4f, 2.6f, Color.White, Buildings.Slate), light + new Vector2(6, 4), 150))
+        {
+            Lamp(light + new Vector2(6, 4) + (Paths.Heading(150) * (Buildings.HalfDepth + 0.3f)), 1.45f, 5);
+        }
         for (var i = 0; i < 12; i++)
         {
             Grow(Plants.Boulder, Near(light - new Vector2(6, 0), 5.5f), Roll(0.8f, 1.8f));

@@ -41,7 +41,8 @@ internal sealed class Snowfield(Vector2 half) : Landscape(half)
     protected override void Dress()
     {
         Freeze();
-        Track(1, Road, Color.Hex(0xD5DAE4), Color.Hex(0xA8A8B2), Snow);
+        // Packed snow, the wheel tracks blue with shadow and a little dirty.
+        Track(1, Road, Color.Lerp(Snow, Shade, 0.3f), Color.Lerp(Shade, Straw, 0.12f), Snow);
         Ruts(1, new Course(Across: false, 22, -0.2f, 7, 100), Half.Y + 6, Shade.WithAlpha(0.7f));
         Enclose(Buildings.Fence(Buildings.Timber), 4, point => FromWays(point) > 7.5f && Noise.At(point, 11) > -0.5f);
         Settle();

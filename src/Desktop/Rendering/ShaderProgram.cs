@@ -24,6 +24,8 @@ internal sealed class ShaderProgram
 
     public void Use() => _gl.UseProgram(_program);
 
+    public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);

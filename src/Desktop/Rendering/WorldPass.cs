@@ -92,6 +92,7 @@ internal sealed unsafe class WorldPass
             program.Set("sun", lighting.Sun);
             program.Set("sky", lighting.Sky);
             program.Set("bounce", lighting.Bounce);
+            program.Set("pallor", lighting.Pallor);
             program.Set("hazeRamp", HazeRamp(list, batch.Material));
 
             // The haze's alpha says how much a surface hides; a glow hides nothing, and fades to nothing.

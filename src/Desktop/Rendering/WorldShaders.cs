@@ -16,6 +16,7 @@ internal static class WorldShaders
         layout(location = 6) in vec4 tint;
         uniform vec3 toSun;
         uniform vec4 sun, sky, bounce, hazeRamp;
+        uniform float pallor;
         out vec4 color;
         out float haze;
 
@@ -26,7 +27,9 @@ internal static class WorldShaders
             vec3 facing = vec4(normal, 0.0) * toWorld;
             facing *= inversesqrt(max(dot(facing, facing), 1e-12));
             vec3 light = mix(bounce.rgb, sky.rgb, facing.y * 0.5 + 0.5) + sun.rgb * max(dot(facing, toSun), 0.0);
-            color = paint * tint * vec4(light, 1.0);
+            vec4 surface = paint * tint;
+            surface.rgb = mix(surface.rgb, vec3(dot(surface.rgb, vec3(0.3, 0.59, 0.11))), pallor);
+            color = surface * vec4(light, 1.0);
             haze = dot(hazeRamp, vec4(world, 1.0));
             gl_Position = project(world);
         }

@@ -1,7 +1,10 @@
 namespace Bridgehead.Engine.Graphics;
 
-/// <summary>The light that falls on a surface: straight from the sun, from the sky above, and back from the ground.</summary>
-public readonly record struct Lighting(Color Sun, Color Sky, Color Bounce)
+/// <summary>
+/// The light that falls on a surface: straight from the sun, from the sky above, and back from the ground; and how
+/// much of its colour a surface loses in it, as colours fade by moonlight while flames and flashes keep theirs.
+/// </summary>
+public readonly record struct Lighting(Color Sun, Color Sky, Color Bounce, float Pallor = 0)
 {
     /// <summary>High, and behind the right shoulder of the lower side, so that both of the usual views see lit faces.</summary>
     public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.38f, 0.8f, -0.46f));
@@ -10,9 +13,9 @@ public readonly record struct Lighting(Color Sun, Color Sky, Color Bounce)
     public static readonly Lighting Day = new(new Color(0.66f, 0.58f, 0.42f), new Color(0.5f, 0.55f, 0.65f), new Color(0.5f, 0.48f, 0.46f));
 
     /// <summary>The colour for a scene's <see cref="Light"/> at night.</summary>
-    public static readonly Color Moonlight = new(0.42f, 0.52f, 0.82f);
+    public static readonly Color Moonlight = new(0.37f, 0.47f, 0.85f);
 
-    public static readonly Lighting Night = Day.Filtered(Moonlight);
+    public static readonly Lighting Night = Day.Filtered(Moonlight) with { Pallor = 0.45f };
 
     public static readonly Color NightSky = Color.Hex(0x101B38);
 
