@@ -377,6 +377,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     private void PlayBattleDescAnimation()
     {
         videoBlackBgObject.SetActive(true);
+        PlacePages(_backdrop.Show(_front, GameData.GetCurrentLevel(_front), warmarchBgImage.Sprite));
         ZoomSliderObject.SetActive(false);
         cityObject.SetActive(false);
         battleObject.SetActive(true);
@@ -446,6 +447,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         battleObject.SetActive(false);
         cityObject.SetActive(false);
         videoBlackBgObject.SetActive(false);
+        _backdrop.Hide();
         startThumbnailButtonObject.SetActive(false);
         _skip.SetActive(false);
         ZoomSliderObject.SetActive(true);
