@@ -91,6 +91,58 @@ public sealed class FrontMapTests
         Assert.False(GameData.IsShowEastFrontVideo);
     });
 
+    [Theory]
+    [InlineData(LevelType.EastFront, 1280, 800)]
+    [InlineData(LevelType.EastFront, 1024, 768)]
+    [InlineData(LevelType.EastFront, 2560, 1080)]
+    [InlineData(LevelType.WestFront, 1280, 800)]
+    [InlineData(LevelType.WestFront, 1024, 768)]
+    [InlineData(LevelType.WestFront, 2560, 1080)]
+    public void NoLevelOrNameCoversAnotherAndAllStandInTheWindow(LevelType front, int width, int height) =>
+        Journey.Play(new JourneySetup { Scene = "Warmarch", Width = width, Height = height }, player =>
+        {
+            GameData.LastLevelType = front;
+            (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (true, true);
+            GameData.SetLastLevel(4, front);
+            GameData.SetCurrentLevel(5, front);
+            player.WaitForScene("Warmarch");
+            player.Frames(3);
+            var map = SceneManager.Find<WarmarchManager>()!;
+            var window = new Rect(default, Application.ScreenSize);
+            var below = window with { Max = new Vector2(window.Max.X, SceneManager.Find("TopBar")!.Get<Box>().ScreenRect.Min.Y) };
+            Rect[] controls = [SceneManager.Find("ZoomSlider")!.Get<Box>().ScreenRect, SceneManager.Find("Flag")!.Get<Box>().ScreenRect];
+            var seen = Covered(map);
+            Assert.All(seen, item => Assert.True(below.Intersect(item.Rect) == item.Rect, $"{item.Name} leaves the window"));
+            Assert.All(seen.Where(item => item.IsName), name => Assert.All(controls, control => Assert.True(control.Intersect(name.Rect).IsEmpty, $"{name.Name} lies under a control")));
+
+            // Zoomed in, the places stand further apart and the buttons keep their size: still nothing covers anything.
+            player.Press("ZoomIn");
+            player.Press("ZoomIn");
+            player.Wait(WarmarchManager.ZoomSeconds + 0.1f);
+            Covered(map);
+        });
+
+    /// <summary>The faces and names of the levels, each checked against all the others.</summary>
+    private static List<(string Name, bool IsName, Rect Rect)> Covered(WarmarchManager map)
+    {
+        // The round face leaves its square's corners free, where a name may lean.
+        const float Face = 0.72f;
+        var items = map.StageButtons.SelectMany(button => new[]
+        {
+            (Name: button.Caption, IsName: false, Rect: Rect.Around(button.Owner.Get<Box>().ScreenRect.Center, button.Owner.Get<Box>().ScreenRect.Size * Face)),
+            (Name: button.Caption, IsName: true, Rect: button.NameOnScreen),
+        }).ToList();
+        for (var i = 0; i < items.Count; i++)
+        {
+            for (var j = i + 1; j < items.Count; j++)
+            {
+                Assert.True(items[i].Rect.Intersect(items[j].Rect).IsEmpty, $"{items[i].Name} and {items[j].Name} overlap");
+            }
+        }
+
+        return items;
+    }
+
     private static WarmarchManager Open(Player player, int cleared)
     {
         GameData.LastLevelType = LevelType.EastFront;

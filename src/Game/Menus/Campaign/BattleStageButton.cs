@@ -3,9 +3,13 @@ namespace Bridgehead.Game.Menus.Campaign;
 /// <summary>One level on the front map: its number and place, locked until the level before it is won.</summary>
 public sealed class BattleStageButton : Component
 {
+    // Large enough to read over the map, small enough that fifteen names find room at the smallest zoom.
+    private const float NameSize = 15;
+
     private Image buttonImage = null!;
     private Label city = null!;
     private Button _button = null!;
+    private SceneObject _caption = null!;
 
     public BattleData? _battleData { get; private set; }
 
@@ -21,10 +25,19 @@ public sealed class BattleStageButton : Component
 
     public string Caption => city.Text;
 
-    /// <summary>Puts the name over the button, where a neighbour's name would cover it below.</summary>
-    public bool LabelAbove
+    /// <summary>The size of the name as it stands, in the button's units.</summary>
+    public Vector2 CaptionSize => _caption.Get<Box>().Size;
+
+    /// <summary>Where the name stands on the window, in pixels.</summary>
+    public Rect NameOnScreen => _caption.Get<Box>().ScreenRect;
+
+    /// <summary>Stands the name beyond the given side of the button (a side or a corner, as an anchor), at its own size.</summary>
+    public void SetNameSide(Vector2 side, Vector2 size)
     {
-        set => city.Owner.SetSiblingIndex(value ? 0 : 1);
+        var box = _caption.Get<Box>();
+        var margin = StageLabels.OutwardMargin(size, StageSprites.Size, side);
+        (box.Width, box.Height, box.Floats, box.Anchor) = (size.X, size.Y, true, side);
+        box.Margin = new Insets(side.X == 0 ? -margin.X : 0, side.Y == 1 ? -margin.Y : 0, side.X == 1 ? -margin.X : 0, side.Y == 0 ? -margin.Y : 0);
     }
 
     public static SceneObject Build(Action<int> clicked, out BattleStageButton button)
@@ -34,7 +47,7 @@ public sealed class BattleStageButton : Component
         return Ui.Column(
                 2,
                 Ui.Image(null).Size(StageSprites.Size).Keep(out stage.buttonImage),
-                Ui.Text("", Theme.Tiny with { Outline = Theme.Ink }).Named("Text").Keep(out stage.city))
+                Ui.Stack(Ui.Text("", Theme.Tiny with { Size = NameSize }).Named("Text").Keep(out stage.city)).Named("Caption").On(Theme.Glass).Padding(Theme.Tight / 2, 1).Keep(out stage._caption))
             .Named(nameof(BattleStageButton)).Floating(Anchor.Center).Pressable(() => stage.BattleStageButtonClicked(clicked)).Keep(out stage._button).With(stage);
     }
 

@@ -1,7 +1,7 @@
 namespace Bridgehead.Game.Menus.Campaign;
 
 /// <summary>What a front's map shows: the stretch of Europe, its fifteen battles and where the front stood before the first.</summary>
-internal sealed record Front(LevelType Type, string Key, Vector2 West, Vector2 East, Vector2[] Places, Vector2[] StartingSide, int[] LabelsAbove)
+internal sealed record Front(LevelType Type, string Key, Vector2 West, Vector2 East, Vector2[] Places, Vector2[] StartingSide)
 {
     public const int Levels = 15;
     public const float Width = 1280;
@@ -17,8 +17,7 @@ internal sealed record Front(LevelType Type, string Key, Vector2 West, Vector2 E
             new(5.85f, 51.84f), new(6.53f, 48.73f), new(6.36f, 50.71f), new(5.72f, 50.00f), new(7.36f, 48.08f), new(7.23f, 50.58f),
             new(8.75f, 51.72f), new(11.08f, 49.45f), new(12.37f, 51.34f),
         ],
-        [new(-12, 44), new(-12, 57), new(3, 57), new(1.8f, 51.2f), new(-0.6f, 49.45f), new(-1.4f, 49.1f), new(-4, 48.9f), new(-5.5f, 48.0f), new(-3, 44)],
-        [2, 9, 12]);
+        [new(-12, 44), new(-12, 57), new(3, 57), new(1.8f, 51.2f), new(-0.6f, 49.45f), new(-1.4f, 49.1f), new(-4, 48.9f), new(-5.5f, 48.0f), new(-3, 44)]);
 
     public static readonly Front Eastern = new(
         LevelType.EastFront,
@@ -33,8 +32,7 @@ internal sealed record Front(LevelType Type, string Key, Vector2 West, Vector2 E
         [
             new(31.2f, 63), new(30.9f, 59.7f), new(31.9f, 57.5f), new(33.6f, 55.1f), new(33.5f, 54.0f), new(31.6f, 52.5f), new(31.2f, 50.7f),
             new(32.6f, 49.0f), new(33.6f, 47.5f), new(32.4f, 46.3f), new(33, 41), new(60, 41), new(60, 63),
-        ],
-        [8, 10, 15]);
+        ]);
 
     public static Front Of(LevelType type) => type == LevelType.WestFront ? Western : Eastern;
 

@@ -113,7 +113,6 @@ public sealed partial class WarmarchManager
             var place = Campaign.Front.Of(front).PlaceOf(level);
             var button = layer.AddChild(BattleStageButton.Build(OnBattleCityButtonClicked, out var stage));
             button.Transform.LocalPosition = new Vector3(place.X, place.Y, 0);
-            stage.LabelAbove = Campaign.Front.Of(front).LabelsAbove.Contains(level);
             _buttons.Add(stage);
         }
 

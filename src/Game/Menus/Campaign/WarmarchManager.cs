@@ -123,6 +123,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     // The wheel zooms as the buttons do, a step for each notch, unless a popup lies over the map.
     protected override void OnFrame()
     {
+        ArrangeStages();
         if (Input.Wheel != 0 && !PopupManager.IsAnyOpen)
         {
             ZoomTo(MapScale + (ZoomStep * Math.Sign(Input.Wheel)));
