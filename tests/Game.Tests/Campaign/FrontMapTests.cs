@@ -122,6 +122,44 @@ public sealed class FrontMapTests
             Covered(map);
         });
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheBriefingPagesLeaveTheLevelsPlaceInSight(int width, int height) =>
+        Journey.Play(new JourneySetup { Scene = "Warmarch", Width = width, Height = height }, player =>
+        {
+            foreach (var front in new[] { LevelType.EastFront, LevelType.WestFront })
+            {
+                GameData.LastLevelType = front;
+                (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (true, true);
+                SceneManager.Load("Warmarch");
+                player.WaitForScene("Warmarch");
+                player.Frames(2);
+                var map = SceneManager.Find<WarmarchManager>()!;
+                var window = new Rect(default, Application.ScreenSize);
+                for (var level = 1; level <= map.LevelCount; level++)
+                {
+                    map.OnStartThumbButtonClicked(level);
+                    player.Frames(2);
+                    Seen("battleObject");
+                    map.OnBattleDescContinueButtonCicked();
+                    player.Frames(2);
+                    Seen("cityObject");
+                    map.OnBackKeyButtonClicked();
+
+                    void Seen(string page)
+                    {
+                        var place = SceneManager.Find("BriefingBackdrop/Place")!.Get<Box>().ScreenRect;
+                        var sheet = SceneManager.Find(page)!.Get<Box>().ScreenRect;
+                        Assert.True(window.Intersect(place) == place, $"{front} {level}: the place is off the window");
+                        Assert.True(window.Intersect(sheet) == sheet, $"{front} {level}: {page} leaves the window");
+                        Assert.True(place.Intersect(sheet).IsEmpty, $"{front} {level}: {page} covers the place");
+                    }
+                }
+            }
+        });
+
     /// <summary>The faces and names of the levels, each checked against all the others.</summary>
     private static List<(string Name, bool IsName, Rect Rect)> Covered(WarmarchManager map)
     {

@@ -11,7 +11,7 @@ public sealed class BriefingBackdrop : Component
     private const float Darkness = 0.55f;
     private const float FlagSize = 40;
 
-    // The place is raised to stand over the page that tells of it; near the foot of the map it cannot be, and the page goes above it.
+    // The place stands in the upper or the lower part of the screen, as it lies on the map, and the page in the other.
     private const float PlaceHeight = 0.25f;
 
     private SceneObject _pictures = null!;
@@ -38,8 +38,9 @@ public sealed class BriefingBackdrop : Component
     }
 
     /// <summary>
-    /// Brings a level's place into the upper part of the screen, as far as the map reaches, with the front line of
-    /// <paramref name="frontLine"/>. Tells whether the place did end up above the middle of the screen.
+    /// Brings a level's place into the upper part of the screen when it lies in the northern half of the map, else into
+    /// the lower part, as far as the map reaches, with the front line of <paramref name="frontLine"/>. Tells whether the
+    /// place did end up above the middle of the screen.
     /// </summary>
     public bool Show(LevelType front, int level, Sprite? frontLine)
     {
@@ -49,7 +50,7 @@ public sealed class BriefingBackdrop : Component
         var scale = WarmarchManager.MapScaleFor(Canvas.Size) * Closeness;
         var reach = (new Vector2(Front.Width, Front.Height) * scale - Canvas.Size) / 2;
         var place = map.PlaceOf(level);
-        var centre = (-place * scale) + new Vector2(0, Canvas.Size.Y * PlaceHeight);
+        var centre = (-place * scale) + new Vector2(0, Canvas.Size.Y * PlaceHeight * (place.Y >= 0 ? 1 : -1));
         _pictures.Transform.LocalScale = new Vector3(scale, scale, 1);
         var shift = new Vector2(Math.Clamp(centre.X, -reach.X, reach.X), Math.Clamp(centre.Y, -reach.Y, reach.Y));
         _pictures.Transform.LocalPosition = new Vector3(shift, 0);
