@@ -1,4 +1,5 @@
 using Bridgehead.Game.Menus.Campaign;
+using Bridgehead.Game.Menus.Settings;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
@@ -92,19 +93,24 @@ public sealed class FrontMapTests
     });
 
     [Theory]
-    [InlineData(LevelType.EastFront, 1280, 800)]
-    [InlineData(LevelType.EastFront, 1024, 768)]
-    [InlineData(LevelType.EastFront, 2560, 1080)]
-    [InlineData(LevelType.WestFront, 1280, 800)]
-    [InlineData(LevelType.WestFront, 1024, 768)]
-    [InlineData(LevelType.WestFront, 2560, 1080)]
-    public void NoLevelOrNameCoversAnotherAndAllStandInTheWindow(LevelType front, int width, int height) =>
+    [InlineData(LevelType.EastFront, 1280, 800, "English")]
+    [InlineData(LevelType.EastFront, 1024, 768, "English")]
+    [InlineData(LevelType.EastFront, 2560, 1080, "English")]
+    [InlineData(LevelType.WestFront, 1280, 800, "English")]
+    [InlineData(LevelType.WestFront, 1024, 768, "English")]
+    [InlineData(LevelType.WestFront, 2560, 1080, "English")]
+    [InlineData(LevelType.EastFront, 1024, 768, "Russian")]
+    [InlineData(LevelType.WestFront, 1024, 768, "German")]
+    [InlineData(LevelType.WestFront, 1280, 800, "Thai")]
+    public void NoLevelOrNameCoversAnotherAndAllStandInTheWindow(LevelType front, int width, int height, string language) =>
         Journey.Play(new JourneySetup { Scene = "Warmarch", Width = width, Height = height }, player =>
         {
+            Assert.True(Languages.Apply(language));
             GameData.LastLevelType = front;
             (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (true, true);
             GameData.SetLastLevel(4, front);
             GameData.SetCurrentLevel(5, front);
+            SceneManager.Load("Warmarch");
             player.WaitForScene("Warmarch");
             player.Frames(3);
             var map = SceneManager.Find<WarmarchManager>()!;
