@@ -92,51 +92,109 @@ public sealed class FrontMapTests
         Assert.False(GameData.IsShowEastFrontVideo);
     });
 
-    [Fact]
-    public void NoLevelCoversAnotherAtTheSmallestZoomInAnyOfTheLongestLanguages() => Journey.Play("Warmarch", player =>
-    {
-        var covered = new List<string>();
-        foreach (var language in new[] { "English", "German", "Russian", "Thai" })
+    [Theory]
+    [InlineData(LevelType.EastFront, 1280, 800, "English")]
+    [InlineData(LevelType.EastFront, 1024, 768, "English")]
+    [InlineData(LevelType.EastFront, 2560, 1080, "English")]
+    [InlineData(LevelType.WestFront, 1280, 800, "English")]
+    [InlineData(LevelType.WestFront, 1024, 768, "English")]
+    [InlineData(LevelType.WestFront, 2560, 1080, "English")]
+    [InlineData(LevelType.EastFront, 1024, 768, "Russian")]
+    [InlineData(LevelType.WestFront, 1024, 768, "German")]
+    [InlineData(LevelType.WestFront, 1280, 800, "Thai")]
+    public void NoLevelOrNameCoversAnotherAndAllStandInTheWindow(LevelType front, int width, int height, string language) =>
+        Journey.Play(new JourneySetup { Scene = "Warmarch", Width = width, Height = height }, player =>
         {
             Assert.True(Languages.Apply(language));
+            GameData.LastLevelType = front;
+            (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (true, true);
+            GameData.SetLastLevel(4, front);
+            GameData.SetCurrentLevel(5, front);
+            SceneManager.Load("Warmarch");
+            player.WaitForScene("Warmarch");
+            player.Frames(3);
+            var map = SceneManager.Find<WarmarchManager>()!;
+            var window = new Rect(default, Application.ScreenSize);
+            var below = window with { Max = new Vector2(window.Max.X, SceneManager.Find("TopBar")!.Get<Box>().ScreenRect.Min.Y) };
+            Rect[] controls = [SceneManager.Find("ZoomSlider")!.Get<Box>().ScreenRect, SceneManager.Find("Flag")!.Get<Box>().ScreenRect];
+            var seen = Covered(map);
+            Assert.All(seen, item => Assert.True(below.Intersect(item.Rect) == item.Rect, $"{item.Name} leaves the window"));
+            Assert.All(seen.Where(item => item.IsName), name => Assert.All(controls, control => Assert.True(control.Intersect(name.Rect).IsEmpty, $"{name.Name} lies under a control")));
+
+            // Zoomed in, the places stand further apart and the buttons keep their size: still nothing covers anything.
+            player.Press("ZoomIn");
+            player.Press("ZoomIn");
+            player.Wait(WarmarchManager.ZoomSeconds + 0.1f);
+            Covered(map);
+        });
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheBriefingPagesLeaveTheLevelsPlaceInSight(int width, int height) =>
+        Journey.Play(new JourneySetup { Scene = "Warmarch", Width = width, Height = height }, player =>
+        {
             foreach (var front in new[] { LevelType.EastFront, LevelType.WestFront })
             {
-                (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo, GameData.LastLevelType) = (true, true, front);
+                GameData.LastLevelType = front;
+                (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (true, true);
                 SceneManager.Load("Warmarch");
                 player.WaitForScene("Warmarch");
                 player.Frames(2);
                 var map = SceneManager.Find<WarmarchManager>()!;
-                Assert.Equal(map.MinMapScale, map.MapScale, 3);
-                // A disc is drawn inside its square, clear of the corners.
-                var parts = map.StageButtons.Select(button => new[] { button.Disc.Get<Box>().ScreenRect.Grow(-StageSprites.Margin), button.Name.Get<Box>().ScreenRect })
-                    .Append([SceneManager.Find("Canvas/Map/mapContent/mapPositionObject/Flag")!.Get<Box>().ScreenRect]).ToArray();
-                for (var a = 0; a < parts.Length; a++)
+                var window = new Rect(default, Application.ScreenSize);
+                for (var level = 1; level <= map.LevelCount; level++)
                 {
-                    for (var b = a + 1; b < parts.Length; b++)
+                    map.OnStartThumbButtonClicked(level);
+                    player.Frames(2);
+                    Seen("battleObject");
+                    map.OnBattleDescContinueButtonCicked();
+                    player.Frames(2);
+                    Seen("cityObject");
+                    map.OnBackKeyButtonClicked();
+
+                    void Seen(string page)
                     {
-                        if (parts[a].Any(one => parts[b].Any(other => !one.Intersect(other).IsEmpty)))
-                        {
-                            covered.Add($"{language} {front}: {map.StageButtons[a].Caption} / {(b < map.StageButtons.Count ? map.StageButtons[b].Caption : "the flag")}");
-                        }
+                        var place = SceneManager.Find("BriefingBackdrop/Place")!.Get<Box>().ScreenRect;
+                        var sheet = SceneManager.Find(page)!.Get<Box>().ScreenRect;
+                        Assert.True(window.Intersect(place) == place, $"{front} {level}: the place is off the window");
+                        Assert.True(window.Intersect(sheet) == sheet, $"{front} {level}: {page} leaves the window");
+                        Assert.True(place.Intersect(sheet).IsEmpty, $"{front} {level}: {page} covers the place");
                     }
                 }
             }
+        });
+
+    /// <summary>The faces and names of the levels, each checked against all the others.</summary>
+    private static List<(string Name, bool IsName, Rect Rect)> Covered(WarmarchManager map)
+    {
+        // The round face leaves its square's corners free, where a name may lean.
+        const float Face = 0.72f;
+        var items = map.StageButtons.SelectMany(button => new[]
+        {
+            (Name: button.Caption, IsName: false, Rect: Rect.Around(button.Owner.Get<Box>().ScreenRect.Center, button.Owner.Get<Box>().ScreenRect.Size * Face)),
+            (Name: button.Caption, IsName: true, Rect: button.NameOnScreen),
+        }).ToList();
+        for (var i = 0; i < items.Count; i++)
+        {
+            for (var j = i + 1; j < items.Count; j++)
+            {
+                Assert.True(items[i].Rect.Intersect(items[j].Rect).IsEmpty, $"{items[i].Name} and {items[j].Name} overlap");
+            }
         }
 
-        Assert.True(covered.Count == 0, string.Join('\n', covered));
-    });
+        return items;
+    }
 
     [Fact]
     public void AWideWindowShowsTheRestOfTheMapByDragOrArrowButNeverItsEdge() => Journey.Play(new JourneySetup { Scene = "Warmarch", Width = 2560, Height = 1080 }, player =>
     {
-        var map = Open(player, cleared: 5);
-        var leningrad = map.StageButtons[5].Disc.Get<Box>();
-        Assert.True(leningrad.ScreenRect.Center.Y > Application.ScreenSize.Y, "Leningrad should start beyond the top of a wide window.");
+        Open(player, cleared: 5);
+        var start = SceneManager.Find("Canvas/Map/mapContent")!.Get<Box>().ScreenRect;
+        Assert.True(start.Max.Y > Application.ScreenSize.Y + 100, "a wide window should leave some of the map beyond its top");
 
-        player.Drag(new Vector2(1800, 900), new Vector2(1800, 500));
-        Assert.InRange(leningrad.ScreenRect.Center.Y, 0, Application.ScreenSize.Y);
-
-        player.Drag(new Vector2(1800, 1000), new Vector2(1800, 10));
+        player.Drag(new Vector2(1800, 900), new Vector2(1800, 10));
         var edge = SceneManager.Find("Canvas/Map/mapContent")!.Get<Box>().ScreenRect;
         Assert.Equal(Application.ScreenSize.Y, edge.Max.Y, 1);
 

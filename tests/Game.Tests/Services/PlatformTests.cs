@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Bridgehead.Game.Services.Ads;
 using Bridgehead.Game.Services.Analytics;
 using Bridgehead.Game.Services.Social;
+using Bridgehead.Game.Tests.Widgets;
 
 namespace Bridgehead.Game.Tests.Services;
 
@@ -92,13 +93,17 @@ public sealed class PlatformTests
         Assert.Equal(("{ damaged", false), (File.ReadAllText(file), player.Sees("Leaderboard")));
 
         File.Delete(file);
+        KitScene.Open(player);
         services.ShowAchievementUI();
         player.WaitForText("Nothing has been recorded");
+        player.Picture("achievements-empty");
         player.Press("Close");
         services.ReportScore(740, "");
         services.ReportScore(15, "");
+        services.ReportScore(2200, "Campaign");
         services.ShowLeaderboardUI();
         player.Picture("leaderboard");
+        Assert.True(player.Sees("2,200"));
 
         var reopened = new LocalBoards(Application.DataFolder);
         Assert.True(player.Sees("740") && reopened.SignIn() && reopened.BestScores["Medals"] == 740);

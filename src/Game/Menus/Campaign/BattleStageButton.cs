@@ -3,19 +3,13 @@ namespace Bridgehead.Game.Menus.Campaign;
 /// <summary>One level on the front map: its number and place, locked until the level before it is won.</summary>
 public sealed class BattleStageButton : Component
 {
-    /// <summary>The height of a name, and the room kept for one above the button and below it alike.</summary>
-    public const float NameHeight = 18;
+    // Large enough to read over the map, small enough that fifteen names find room at the smallest zoom.
+    private const float NameSize = 15;
 
-    /// <summary>Between the button and a name beside it.</summary>
-    public const float SideGap = 4;
-
-    /// <summary>Between the button and a name over or under it.</summary>
-    public const float Gap = 2;
-
-    private readonly Label[] _names = new Label[4];
     private Image buttonImage = null!;
     private Label city = null!;
     private Button _button = null!;
+    private SceneObject _caption = null!;
 
     public BattleData? _battleData { get; private set; }
 
@@ -31,51 +25,30 @@ public sealed class BattleStageButton : Component
 
     public string Caption => city.Text;
 
-    /// <summary>Where the name stands. Its twin across the button keeps the same room, so that the button stays on its place.</summary>
-    public NameSide Side
+    /// <summary>The size of the name as it stands, in the button's units.</summary>
+    public Vector2 CaptionSize => _caption.Get<Box>().Size;
+
+    /// <summary>Where the name stands on the window, in pixels.</summary>
+    public Rect NameOnScreen => _caption.Get<Box>().ScreenRect;
+
+    /// <summary>Stands the name beyond the given side of the button (a side or a corner, as an anchor), at its own size.</summary>
+    public void SetNameSide(Vector2 side, Vector2 size)
     {
-        get => (NameSide)Array.IndexOf(_names, city);
-        set
-        {
-            var (text, size) = (city.Text, NameSize);
-            foreach (var name in _names)
-            {
-                name.Text = "";
-                name.Box.Width = null;
-            }
-
-            city = _names[(int)value];
-            city.Text = text;
-            if (value is NameSide.Left or NameSide.Right)
-            {
-                _names[(int)value ^ 1].Box.Width = size.X;
-            }
-        }
+        var box = _caption.Get<Box>();
+        var margin = StageLabels.OutwardMargin(size, StageSprites.Size, side);
+        (box.Width, box.Height, box.Floats, box.Anchor) = (size.X, size.Y, true, side);
+        box.Margin = new Insets(side.X == 0 ? -margin.X : 0, side.Y == 1 ? -margin.Y : 0, side.X == 1 ? -margin.X : 0, side.Y == 0 ? -margin.Y : 0);
     }
-
-    /// <summary>The button's disc, which stands exactly on the level's place.</summary>
-    public SceneObject Disc => buttonImage.Owner;
-
-    /// <summary>The level's number and name.</summary>
-    public SceneObject Name => city.Owner;
-
-    /// <summary>The room the name takes, as the last layout measured it.</summary>
-    public Vector2 NameSize => new(city.Box.Size.X, NameHeight);
 
     public static SceneObject Build(Action<int> clicked, out BattleStageButton button)
     {
         var stage = new BattleStageButton();
         button = stage;
-        var style = Theme.Tiny with { Outline = Theme.Ink };
-        SceneObject Name(NameSide side) => Ui.Text("", style).Named(side == NameSide.Below ? "Text" : $"Text{side}").Height(NameHeight).Keep(out stage._names[(int)side]);
-        var tree = Ui.Column(
-                Gap,
-                Name(NameSide.Above),
-                Ui.Row(SideGap, Name(NameSide.Left), Ui.Image(null).Size(StageSprites.Size).Keep(out stage.buttonImage), Name(NameSide.Right)),
-                Name(NameSide.Below))
+        return Ui.Column(
+                2,
+                Ui.Image(null).Size(StageSprites.Size).Keep(out stage.buttonImage),
+                Ui.Stack(Ui.Text("", Theme.Tiny with { Size = NameSize }).Named("Text").Keep(out stage.city)).Named("Caption").On(Theme.Glass).Padding(Theme.Tight / 2, 1).Keep(out stage._caption))
             .Named(nameof(BattleStageButton)).Floating(Anchor.Center).Pressable(() => stage.BattleStageButtonClicked(clicked)).Keep(out stage._button).With(stage);
-        stage.city = stage._names[(int)NameSide.Below];
-        return tree;
     }
 
     public void SetBattleData(BattleData data, LevelType front)

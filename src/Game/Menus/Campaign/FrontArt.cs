@@ -11,12 +11,14 @@ internal static class FrontArt
     private const float Coast = 1.6f;
     private const float River = 1.4f;
     private const float Border = 1.2f;
+    private const float ShallowWidth = 14;
     private const float FrontLine = 5;
     private const float Gained = 70;
     private const int Specks = 2600;
 
     private static readonly SKColor Sea = Color.Hex(0x86A9B5);
     private static readonly SKColor DeepSea = Color.Hex(0x6F93A2);
+    private static readonly SKColor Shallow = Color.Hex(0xC4DCDF);
     private static readonly SKColor Land = Color.Hex(0xE6D9B5);
     private static readonly SKColor Shore = Color.Hex(0x5A4A37);
     private static readonly SKColor Water = Color.Hex(0x5B88A8);
@@ -52,6 +54,7 @@ internal static class FrontArt
         foreach (var water in new[] { Europe.NorthernSeas, Europe.Mediterranean, Europe.BlackSea, Europe.Caspian })
         {
             Shape(canvas, front, water, Sea, Shore);
+            Shallows(canvas, front, water);
         }
 
         foreach (var island in Europe.Islands)
@@ -71,6 +74,33 @@ internal static class FrontArt
             var point = front.ToMap(place);
             canvas.DrawCircle(point.X, point.Y, 3, dot);
         }
+
+        Vignette(canvas);
+    }
+
+    /// <summary>Paler water along the coasts, as a printed map shows the shallows, so the shore reads at a glance.</summary>
+    private static void Shallows(SKCanvas canvas, Front front, Vector2[] outline)
+    {
+        using var path = PathOf(front, outline, close: true);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        foreach (var (width, alpha) in new[] { (ShallowWidth * 2, (byte)50), (ShallowWidth, (byte)90) })
+        {
+            using var band = Stroke(Shallow.WithAlpha(alpha), width);
+            canvas.DrawPath(path, band);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Darkens the sheet towards its edges, so that the eye rests on the middle and the edge reads as the sheet's own.</summary>
+    private static void Vignette(SKCanvas canvas)
+    {
+        var centre = new SKPoint(Front.Width / 2, Front.Height / 2);
+        using var shade = SKShader.CreateRadialGradient(
+            centre, Front.Width * 0.62f, (SKColor[])[SKColors.Transparent, SKColors.Transparent, Shore.WithAlpha(70)], [0, 0.7f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shade };
+        canvas.DrawRect(0, 0, Front.Width, Front.Height, paint);
     }
 
     private static void PaintFront(SKCanvas canvas, Front front, int cleared)

@@ -3,7 +3,15 @@ namespace Bridgehead.Game.Menus.Campaign;
 // The screen's objects, and the tree they make.
 public sealed partial class WarmarchManager
 {
-    private const float PageWidth = 860;
+    private const float PageWidth = 760;
+    private const float EmblemSize = 56;
+    private const float ContinueWidth = 240;
+    private const float SketchWidth = 480;
+    private const float SketchHeight = 300;
+    private const float SideWidth = 420;
+
+    // Clear of the skip button under the top bar, and of the window's foot.
+    private const float PageMargin = 64;
     private const float SliderWidth = 200;
 
     private readonly FrontFilm _film;
@@ -32,6 +40,7 @@ public sealed partial class WarmarchManager
     private SceneObject ZoomSliderObject = null!;
     private Slider zoomSlider = null!;
     private SceneObject _skip = null!;
+    private BriefingBackdrop _backdrop = null!;
 
     public static SceneObject Build(LevelType front)
     {
@@ -69,6 +78,7 @@ public sealed partial class WarmarchManager
             Ui.Stack(map, OldMovieNoiseEffect.Build()).Named("Map").On(Sprite.Solid, Color.Hex(0x6F93A2)).Fill().Clipped(),
             zoom,
             Ui.Image(Sprite.Solid, Theme.Ink).Named("videoBlackBgObject").Fill().Blocking().Keep(out videoBlackBgObject),
+            BriefingBackdrop.Build(out _backdrop),
             film,
             FirstPage(),
             SecondPage(),
@@ -76,6 +86,18 @@ public sealed partial class WarmarchManager
             Ui.Button("fast", "Skip", Theme.Plain.Small, OnSkipButtonClicked).Named("Skip").Anchored(Anchor.TopRight, new Insets(0, Theme.TopBarHeight + Theme.Gap, Theme.Wide, 0))
                 .Keep(out _skip));
         return canvas.With(this, new BackKey(OnBackKeyButtonClicked));
+    }
+
+    /// <summary>Puts the briefing's pages below the level's place when it stands high on the screen, else above it.</summary>
+    private void PlacePages(bool placeHigh)
+    {
+        foreach (var page in new[] { battleObject, cityObject })
+        {
+            var box = page.Get<Box>();
+            (box.Anchor, box.Margin) = placeHigh
+                ? (Anchor.Bottom, new Insets(0, 0, 0, PageMargin))
+                : (Anchor.Top, new Insets(0, Theme.TopBarHeight + PageMargin, 0, 0));
+        }
     }
 
     private SceneObject Layer(LevelType front)
@@ -97,21 +119,39 @@ public sealed partial class WarmarchManager
         return layer;
     }
 
+    // A dispatch: the front and the date over a brass rule, the battle's words under it, and room kept for the button
+    // that comes when the words are read, so nothing moves when it does.
     private SceneObject FirstPage() => Ui.Column(
-            Theme.Wide,
-            Ui.Text("", Theme.Title.In(Theme.Amber)).Named("battleDate").Keep(out battleDate),
-            Ui.Text("", Theme.Heading.Wrapped).Named("battleDesc").Keep(out battleDesc),
-            Ui.Button("Continue", Theme.Primary, OnBattleDescContinueButtonCicked).Named("BattleContinue").Keep(out battleDescContinueObject))
-        .Named("battleObject").Width(PageWidth).Anchored(Anchor.Center).Keep(out battleObject);
+            Theme.Gap,
+            Ui.Row(
+                Theme.Gap,
+                Ui.Icon("campaign", EmblemSize),
+                Ui.Column(
+                        2,
+                        Ui.Text(FrontName(), Theme.Small.In(Theme.Muted).Left).Named("Front"),
+                        Ui.Text("", Theme.Title.In(Theme.Amber).Left).Named("battleDate").Keep(out battleDate))
+                    .StretchChildren().Grow()),
+            Ui.Image(Sprite.Solid, Theme.Brass.Shade(0.75f)).Height(2),
+            Ui.Text("", Theme.Heading.Wrapped.Left).Named("battleDesc").Keep(out battleDesc),
+            Ui.Stack(Ui.Button("Continue", Theme.Primary, OnBattleDescContinueButtonCicked).Named("BattleContinue").Width(ContinueWidth).Anchored(Anchor.Right)
+                    .Keep(out battleDescContinueObject))
+                .Height(Theme.Primary.Height))
+        .Named("battleObject").StretchChildren().On(Theme.Panel).Padding(Theme.Wide).Width(PageWidth).Anchored(Anchor.Center).Blocking().Keep(out battleObject);
 
+    // The field itself: the sketch of the ground in a frame beside the same heading, rule and button as the first page.
     private SceneObject SecondPage() => Ui.Row(
             Theme.Wide,
-            Ui.Image(null).Size(480, 300).Named("bgImage").Keep(out bgImage),
+            Ui.Stack(Ui.Image(null).Size(SketchWidth, SketchHeight).Named("bgImage").Keep(out bgImage)).Named("Sketch").On(Theme.Well).Padding(Theme.Tight / 2),
             Ui.Column(
                     Theme.Gap,
+                    Ui.Text(FrontName(), Theme.Small.In(Theme.Muted).Left).Named("Front"),
                     Ui.Text("", Theme.Title.In(Theme.Amber).Left).Named("bgTitle").Keep(out bgTitle),
+                    Ui.Image(Sprite.Solid, Theme.Brass.Shade(0.75f)).Height(2),
                     Ui.Text("", Theme.Paragraph.Left).Named("bgDesc").Keep(out bgDesc),
-                    Ui.Button("Continue", Theme.Primary, OnCityDescContinueButtonCicked).Named("CityContinue").Keep(out cityDescContinueObject))
-                .Width(420).StretchChildren())
-        .Named("cityObject").On(Theme.Panel).Padding(Theme.Wide).Anchored(Anchor.Center).Keep(out cityObject);
+                    Ui.Spacer(),
+                    Ui.Stack(Ui.Button("Continue", Theme.Primary, OnCityDescContinueButtonCicked).Named("CityContinue").Width(ContinueWidth).Anchored(Anchor.Right)
+                            .Keep(out cityDescContinueObject))
+                        .Height(Theme.Primary.Height))
+                .Width(SideWidth).StretchChildren().Height(SketchHeight))
+        .Named("cityObject").On(Theme.Panel).Padding(Theme.Wide).Anchored(Anchor.Center).Blocking().Keep(out cityObject);
 }

@@ -135,6 +135,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     // which a window wider or taller than the map's shape does not show whole. None of it while anything lies over the map.
     protected override void OnFrame()
     {
+        ArrangeStages();
         if (PopupManager.IsAnyOpen || !ZoomSliderObject.Active)
         {
             return;
@@ -324,38 +325,6 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         }
 
         SetCounterScale(1);
-        Run(PlaceNames(marked - 1));
-    }
-
-    /// <summary>
-    /// Once the names have been measured, stands the flag where it covers no other level, and each name where it covers
-    /// neither another level nor the flag. A name written above its button lifts the flag over it.
-    /// </summary>
-    private IEnumerator<Wait> PlaceNames(int marked)
-    {
-        yield return Wait.Frame;
-        var shown = _buttons.Where(button => button.Owner.Active).ToList();
-        var places = shown.Select(button => button.Transform.LocalPosition.AsVector2()).ToList();
-        var flagged = marked >= 0 && marked < _buttons.Count && _buttons[marked].Owner.Active ? _buttons[marked] : null;
-        var flag = Vector2.Zero;
-        List<Rect> marks = [];
-        if (flagged is not null)
-        {
-            var place = flagged.Transform.LocalPosition.AsVector2();
-            flag = NamePlacement.FlagOffset(place, places.Where(other => other != place), StageSprites.Size);
-            marks.Add(Rect.Around(place + flag, new Vector2(LevelNowPositionButton.FlagSize)));
-        }
-
-        var sides = NamePlacement.Choose(places, [.. shown.Select(button => button.NameSize)], StageSprites.Size, new Vector2(Campaign.Front.Width, Campaign.Front.Height), marks);
-        for (var i = 0; i < shown.Count; i++)
-        {
-            shown[i].Side = sides[i];
-        }
-
-        if (flagged is not null)
-        {
-            _marker.Stand(flagged.Side == NameSide.Above && flag.X == 0 ? flag + new Vector2(0, BattleStageButton.NameHeight) : flag);
-        }
     }
 
     /// <summary>Shows the front as it stood before a level was first won, or after the last level.</summary>
@@ -441,6 +410,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
     private void PlayBattleDescAnimation()
     {
         videoBlackBgObject.SetActive(true);
+        PlacePages(_backdrop.Show(_front, GameData.GetCurrentLevel(_front), warmarchBgImage.Sprite));
         ZoomSliderObject.SetActive(false);
         cityObject.SetActive(false);
         battleObject.SetActive(true);
@@ -510,6 +480,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         battleObject.SetActive(false);
         cityObject.SetActive(false);
         videoBlackBgObject.SetActive(false);
+        _backdrop.Hide();
         startThumbnailButtonObject.SetActive(false);
         _skip.SetActive(false);
         ZoomSliderObject.SetActive(true);

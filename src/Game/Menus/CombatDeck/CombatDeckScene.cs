@@ -27,7 +27,8 @@ public static class CombatDeckScene
         var cards = CombatSlotManager.Build(managers, hideLocked: false);
         cards.Child("Tabs").AddChild(adButton);
         var matchMaking = CombatMatchMaker.Build();
-        var dim = CombatDeckTutorialManager.BuildDim();
+        var battleCorner = new Insets(0, 0, Theme.Wide + Theme.Gap, Theme.Wide + Theme.Gap);
+        var dim = CombatDeckTutorialManager.BuildDim(battleCorner, new Vector2(StartButtonWidth, Theme.Primary.Height));
 
         var canvas = Ui.Canvas(
             "Canvas",
@@ -46,7 +47,7 @@ public static class CombatDeckScene
                 .Named("Bottom").On(Theme.Panel).Padding(Theme.Gap).Height(DeckStripHeight).FillX()
                 .Anchored(Anchor.Bottom, new Insets(Theme.Wide, 0, Theme.Wide, Theme.Wide)).Blocking(),
             online.Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide + Theme.Gap, Theme.Wide + Theme.Gap + Theme.Primary.Height + Theme.Tight)),
-            battle.Anchored(Anchor.BottomRight, new Insets(0, 0, Theme.Wide + Theme.Gap, Theme.Wide + Theme.Gap)),
+            battle.Anchored(Anchor.BottomRight, battleCorner),
             dim,
             matchMaking);
         ui = new CombatDeckUI(wins, losses, matchMaking);

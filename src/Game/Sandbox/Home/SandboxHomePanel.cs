@@ -16,9 +16,9 @@ public static class SandboxHomePanel
     public static SceneObject Build() => Ui.Row(
         Theme.Wide,
         PlayerBox(),
-        Card("swords", "sandbox_card_attack", "sandbox_card_attack_desc", "Textures/Modes/combat", SceneLoader.LoadSandboxPlay).Named("Attack"),
+        Card("swords", "sandbox_card_attack", "sandbox_card_attack_desc", "Textures/Modes/sandbox_attack", SceneLoader.LoadSandboxPlay).Named("Attack"),
         Card("shield", "sandbox_card_mine", "sandbox_card_mine_desc", "Textures/Modes/sandbox", SceneLoader.LoadSandboxMyBattles).Named("MyBattles"),
-        Card("edit", "sandbox_card_build", "sandbox_card_build_desc", "Textures/Modes/custom", SandboxHomeManager.CreateNewBattleButtonClicked).Named("Build"))
+        Card("edit", "sandbox_card_build", "sandbox_card_build_desc", "Textures/Modes/sandbox_build", SandboxHomeManager.CreateNewBattleButtonClicked).Named("Build"))
         .Named("SandboxHome").AlignChildren(Anchor.Center).With(new SandboxHomeManager());
 
     private static SceneObject PlayerBox()

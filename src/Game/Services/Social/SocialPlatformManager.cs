@@ -14,9 +14,10 @@ public sealed class SocialPlatformManager : PersistentService<SocialPlatformMana
 
     public static string leaderboard_id_apple => GameSettings.Current.Leaderboards.GetValueOrDefault("apple", DefaultBoard);
 
-    public void ShowLeaderboardUI() => ShowOnceSignedIn("service_leaderboard", () => _service.BestScores.Select(board => (board.Key, $"{board.Value:N0}")));
+    public void ShowLeaderboardUI() => ShowOnceSignedIn(
+        "service_leaderboard", "trophy", "medal", () => _service.BestScores.OrderByDescending(board => board.Value).Select(board => (board.Key, $"{board.Value:N0}")));
 
-    public void ShowAchievementUI() => ShowOnceSignedIn("service_achievements", () => _service.Progress.Select(entry => (entry.Key, $"{entry.Value:F0}%")));
+    public void ShowAchievementUI() => ShowOnceSignedIn("service_achievements", "star", "star", () => _service.Progress.Select(entry => (entry.Key, $"{entry.Value:F0}%")));
 
     /// <summary>An empty <paramref name="id"/> stands for the game's own leaderboard.</summary>
     public void ReportScore(int value, string id)
@@ -56,11 +57,11 @@ public sealed class SocialPlatformManager : PersistentService<SocialPlatformMana
         }
     }
 
-    private void ShowOnceSignedIn(string title, Func<IEnumerable<(string, string)>> rows)
+    private void ShowOnceSignedIn(string title, string emblem, string rowIcon, Func<IEnumerable<(string, string)>> rows)
     {
         if (_service.IsSignedIn || _service.SignIn())
         {
-            ServiceScreen.ShowTable(title, rows());
+            ServiceScreen.ShowTable(title, rows(), emblem, rowIcon);
         }
     }
 }
