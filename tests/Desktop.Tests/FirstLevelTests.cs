@@ -72,7 +72,7 @@ public sealed class FirstLevelTests
             Assert.Equal($"{paid}", result.GemText);
             player.WaitUntil(() => GameData.GetGem() == gems + paid, "the gold bars paid by the server");
             gems = GameData.GetGem();
-            player.Wait(1);
+            player.Wait(3);
             player.Picture("first-level-won");
 
             player.Press("ButtonNext");
