@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 runtime_needs=(
   library:libssl.so:openssl
   library:libicuuc.so:libicu
+  # The first build fetches the project's packages over HTTPS, and a bare system trusts no one.
+  file:/etc/ssl/certs/ca-certificates.crt:ca-certificates
 )
 window_needs=(
   library:libGL.so.1:libgl1
@@ -32,6 +34,7 @@ has() {
     command) command -v "$2" >/dev/null ;;
     library) [[ $libraries == *"$2"* ]] ;;
     font) [[ $fonts == *"$2"* ]] ;;
+    file) [[ -e $2 ]] ;;
   esac
 }
 

@@ -8,6 +8,7 @@ Dictionary<string, Func<string[], int>> benchmarks = new()
     ["balance"] = _ => BalanceBench.Print(),
     ["solve"] = _ => BalanceBench.Solve(),
     ["launch"] = _ => LaunchBench.Run(),
+    ["switches"] = _ => SwitchBench.Run(),
     ["battle"] = BattleBench.Run,
 };
 
