@@ -12,10 +12,9 @@ public static class SandboxGameLobbyScene
     {
         var bars = Ui.Canvas("LevelBars", -1);
         SandboxGameManager? manager = null;
-        var field = SetUpField.Build(point => manager?.AddUnit(point), out var framing, out var maps);
+        var field = SetUpField.Build(point => manager?.AddUnit(point), out _, out var maps);
         manager = SandboxGameManager.Create(bars, maps);
         var canvas = SandboxGameUI.Build();
-        framing.Stretch = (36, -60, 60);
         return [new SceneObject(nameof(SandboxGameManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }
 }

@@ -12,6 +12,9 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
     public const int DefenseMode = Placement.DefenseMode;
 
     private PlacedPieces _down = null!;
+    private const float FramingMargin = 4;
+    private static readonly (float HalfWidth, float Near, float Far) LeastFraming = (30, -30, 16);
+
     private PlacedPieces _up = null!;
     private int _maxCoin;
     private int _maxSupply;
@@ -156,7 +159,21 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         }
 
         (_maxCoin, _maxSupply) = Budget(_up.Coin, _up.Supply, AttackFactor(battle?.difficulty ?? 1));
+        SceneManager.Find<FieldFraming>()?.Stretch = Framing(defence.Select(unit => Util.ToVector3(unit.pos)));
+        SceneManager.Find<FieldFraming>()?.Frame();
         Changed();
+    }
+
+    /// <summary>
+    /// The defence, and the near part of the attacker's half where an attack is mostly placed: close enough that the
+    /// field is seen clearly, with the rest a drag away.
+    /// </summary>
+    public static (float HalfWidth, float Near, float Far) Framing(IEnumerable<Vector3> defence)
+    {
+        var points = defence.ToList();
+        var halfWidth = points.Select(point => MathF.Abs(point.X) + FramingMargin).Append(LeastFraming.HalfWidth).Max();
+        var far = points.Select(point => point.Z + FramingMargin).Append(LeastFraming.Far).Max();
+        return (halfWidth, LeastFraming.Near, far);
     }
 
     private static bool InField(Vector3 point) =>
