@@ -45,6 +45,16 @@ public sealed class Label : Graphic
 
     public bool HasMissingGlyphs => Block.Shaped.HasMissingGlyphs;
 
+    /// <summary>The size the text is drawn at: its style's, or less where it had to shrink to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            Block.Fit(Inside.Size);
+            return Block.FontSize;
+        }
+    }
+
     private Rect Inside => Box.Padding.Shrink(Box.LocalRect);
 
     private TextBlock Block

@@ -100,9 +100,10 @@ internal sealed class ShapedText
     private static bool JoinsPrevious(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
+    /// <remarks>A hyphen before a figure holds to it, as in the name of a model like "SVT-40".</remarks>
     private static bool MayBreak(char before, char after) =>
         !NeverFirstOnLine.Contains(after) && !NeverLastOnLine.Contains(before)
-        && (before is ' ' or '-' or ZeroWidthSpace || IsIdeographic(before) || IsIdeographic(after) || BeginsThaiSyllable(after));
+        && (before is ' ' or ZeroWidthSpace || (before == '-' && !char.IsAsciiDigit(after)) || IsIdeographic(before) || IsIdeographic(after) || BeginsThaiSyllable(after));
 
     private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 

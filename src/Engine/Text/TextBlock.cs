@@ -3,7 +3,7 @@ namespace Bridgehead.Engine.Text;
 /// <summary>Shaped text fitted to a box: wrapped if it may be, and shrunk as far as it must.</summary>
 internal sealed class TextBlock(ShapedText text, TextStyle style)
 {
-    private const float LineHeight = 1.3f;
+    private const float LineHeight = TextStyle.LineSpacing;
 
     /// <summary>From the middle of a line down to its baseline: half the height of a capital.</summary>
     private const float BaselineDrop = 0.36f;
@@ -21,6 +21,9 @@ internal sealed class TextBlock(ShapedText text, TextStyle style)
     private float _fontSize;
 
     public ShapedText Shaped => text;
+
+    /// <summary>The size of the last fitting or measuring.</summary>
+    public float FontSize => _fontSize;
 
     public Vector2 Measure(float width)
     {

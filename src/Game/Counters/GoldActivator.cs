@@ -6,9 +6,7 @@ public sealed class GoldActivator : BalanceCounter<GoldActivator>
     private readonly Action<string>? _shop;
 
     private GoldActivator(Label label, SceneObject target, Action<string>? shop)
-        : base(label, target, Message.Update_Gold_UI, "gold") => _shop = shop;
-
-    protected override int Stored => GameData.GetGem();
+        : base(LandingFigure.Gold(label), target) => _shop = shop;
 
     /// <summary>The counter; <paramref name="shop"/> opens the shop on a tab.</summary>
     public static SceneObject Build(Action<string>? shop = null)
@@ -32,8 +30,7 @@ public sealed class GoldActivator : BalanceCounter<GoldActivator>
 
     protected override void OnStart()
     {
-        Value.Text = GameData.GetGemStr();
-        Log.Info("Current gold: " + Value.Text);
         base.OnStart();
+        Log.Info("Current gold: " + Value.Text);
     }
 }

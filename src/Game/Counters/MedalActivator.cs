@@ -4,11 +4,9 @@ namespace Bridgehead.Game.Counters;
 public sealed class MedalActivator : BalanceCounter<MedalActivator>
 {
     private MedalActivator(Label label, SceneObject target)
-        : base(label, target, Message.Update_Medal_UI, "medal")
+        : base(LandingFigure.Medals(label), target)
     {
     }
-
-    protected override int Stored => GameData.GetTrophy();
 
     public static SceneObject Build()
     {
@@ -19,10 +17,4 @@ public sealed class MedalActivator : BalanceCounter<MedalActivator>
     public void UpdateMedal() => ShowStored();
 
     public void AddMedal(int medal) => AddShown(medal);
-
-    protected override void OnStart()
-    {
-        ShowStored();
-        base.OnStart();
-    }
 }

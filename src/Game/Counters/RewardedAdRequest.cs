@@ -3,8 +3,8 @@ using Bridgehead.Game.Services.Ads;
 namespace Bridgehead.Game.Counters;
 
 /// <summary>
-/// Asks for a rewarded advertisement of one zone: shows it when it is ready, else loads it and shows it when the load
-/// succeeds. A watch of that zone to its end pays <see cref="Rewarded"/>; a skipped or failed one pays nothing.
+/// Asks for an advertisement of one zone: shows it when it is ready, else loads it and shows it when the load succeeds.
+/// A watch of that zone to its end pays <see cref="Rewarded"/>; a skipped or failed one pays nothing, unless every end counts.
 /// </summary>
 public sealed class RewardedAdRequest(string zone)
 {
@@ -13,8 +13,13 @@ public sealed class RewardedAdRequest(string zone)
     /// <summary>No advertisement could be had.</summary>
     public required Action Failed { get; init; }
 
-    /// <summary>The advertisement was watched to its end.</summary>
+    /// <summary>The advertisement was watched to its end, or with <see cref="AnyEndCounts"/>, it ended at all.</summary>
     public required Action Rewarded { get; init; }
+
+    /// <summary>
+    /// For an advertisement that only stands between two screens and pays nothing: the game goes on however the watch ended.
+    /// </summary>
+    public bool AnyEndCounts { get; init; }
 
     /// <summary>Before the zone is loaded, when it was not ready.</summary>
     public Action? BeforeLoading { get; init; }
@@ -32,6 +37,7 @@ public sealed class RewardedAdRequest(string zone)
         NotificationCenter.Instance?.RemoveObserver(OnRequestFinished);
     }
 
+    /// <summary>Shows the advertisement, or loads it and shows it once it has come.</summary>
     public void Request()
     {
         var ads = AdsManager.Instance;
@@ -51,6 +57,20 @@ public sealed class RewardedAdRequest(string zone)
         bus.RemoveObserver(OnRequestFinished);
         bus.AddObserver(OnRequestFinished, Message.AdsManager_Ads_RequestFinished);
         ads.LoadAd(zone);
+    }
+
+    /// <summary>Shows the advertisement if it is ready; otherwise loads it for a later time and fails at once.</summary>
+    public void ShowIfReady()
+    {
+        var ads = AdsManager.Instance;
+        if (ads.IsReady(zone))
+        {
+            ads.ShowAds(zone);
+            return;
+        }
+
+        ads.LoadAd(zone);
+        Failed();
     }
 
     private void OnRequestFinished(Notification notification)
@@ -77,8 +97,8 @@ public sealed class RewardedAdRequest(string zone)
 
     private void OnWatchFinished(Notification notification)
     {
-        if (notification.userInfo.GetValueOrDefault(AdsManager.ResultKey) is EAdsResult.Finished
-            && notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == zone)
+        var result = notification.userInfo.GetValueOrDefault(AdsManager.ResultKey);
+        if ((AnyEndCounts || result is EAdsResult.Finished) && notification.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == zone)
         {
             Rewarded();
         }

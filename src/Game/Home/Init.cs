@@ -16,14 +16,15 @@ public sealed class Init : SceneSingleton<Init>
     private const float PopupCheckSeconds = 0.5f;
     private const float PopupGapSeconds = 0.2f;
 
-    private readonly Label AmountGem;
+    private readonly LandingFigure AmountGem;
     private readonly Label Version;
     private readonly string _versionKey;
     private RewardedAdRequest? _freeReward;
 
     public Init(Label amountGem, Label version)
     {
-        AmountGem = amountGem;
+        // The top bar's gold counter counts the landing pieces in on this same label.
+        AmountGem = LandingFigure.Gold(amountGem);
         Version = version;
         _versionKey = version.Text;
     }
@@ -33,13 +34,7 @@ public sealed class Init : SceneSingleton<Init>
 
     public EAdPosition currentAdPosition { get; private set; }
 
-    public void UpdateGem()
-    {
-        AmountGem.Text = GameData.GetGemStr();
-
-        // The counter knows what is still flying to it.
-        Counters.GoldActivator.Instance?.UpdateGem();
-    }
+    public void UpdateGem() => AmountGem.ShowStored();
 
     /// <summary>Asks for the free reward's advertisement, once a visit.</summary>
     public void ViewAdMovie(int adPosition)
@@ -89,8 +84,7 @@ public sealed class Init : SceneSingleton<Init>
 
     private static IEnumerator<Wait> AutomaticPopups(List<Func<bool>> openers)
     {
-        // The counters read their balances when they start. A day's gift stored before that would be shown twice:
-        // once in the balance they read, and again as its pieces fly in.
+        // The first popup opens over a screen that has started, with its counters drawn and listening for pieces.
         yield return Wait.Frame;
         while (openers.Count > 0)
         {

@@ -4,7 +4,23 @@ namespace Bridgehead.Game.Widgets;
 public sealed class UnitCard : Component
 {
     public const float Width = 112;
-    public const float Height = 128;
+    public const float Height = 140;
+
+    /// <summary>Long names, as many languages have them, take two lines at full size before they shrink at all.</summary>
+    private const int NameLines = 2;
+
+    /// <summary>The longest, with a word that fills a line by itself, take three lines at a size that can still be read.</summary>
+    private const int MostNameLines = 3;
+    private const float SmallestNameSize = 11;
+
+    private const float Inset = 5;
+
+    /// <summary>The name may reach into the rim that frames the picture, all but its outer edge.</summary>
+    private const float NameReach = Inset - 2;
+
+    private static readonly TextStyle NameStyle = (Theme.Small with { Size = 14 }).Wrapped;
+    private static readonly float NameHeight =
+        MathF.Ceiling(Math.Max(NameStyle.HeightOf(NameLines), (NameStyle with { Size = SmallestNameSize }).HeightOf(MostNameLines)));
 
     private static readonly Sprite Sky = new Plate(Color.Hex(0x93A9B4), Color.Hex(0x7C8560), 6) { Bevel = -0.3f };
     private static readonly Sprite EliteSky = new Plate(Color.Hex(0xE2C06A), Color.Hex(0x96672B), 6) { Bevel = -0.3f };
@@ -33,13 +49,13 @@ public sealed class UnitCard : Component
                 Ui.Text("", corner).Named("Decal").Anchored(Anchor.BottomLeft, new Insets(4, 0)).Keep(out _decal),
                 Ui.Stack(Ui.Icon("lock")).Named("Lock").On(Theme.Pill, Theme.Scrim).Fill().Inactive().Keep(out _lock))
             .On(Sky).Keep(out _sky).Grow(),
-            Ui.Text("", Theme.Tiny.Wrapped).Named("Title").Height(24).Keep(out _name),
+            Ui.Text("", NameStyle).Named("Title").Height(NameHeight).Margin(new Insets(-NameReach, 0)).Keep(out _name),
             Ui.Row(
                 Theme.Tight,
                 Ui.Amount("coin", "", Theme.Small.In(Theme.Amber), out _price).Named("Price").Inactive().Keep(out _priceTag),
                 Ui.Amount("supply", "", Theme.Tiny, out _supply).Named("Supply").Inactive().Keep(out _supplyTag)),
             Ui.Image(Theme.Selection).Named("SelectImage").Fill().Floating(Anchor.Center, -1).Inactive().Keep(out _selection));
-        _tree.Named("UnitCard").On(Theme.Card).Padding(5).Size(Width, Height).StretchChildren().With(this);
+        _tree.Named("UnitCard").On(Theme.Card).Padding(Inset).Size(Width, Height).StretchChildren().With(this);
     }
 
     /// <summary>A blank card; <see cref="Ui.Pressable"/> makes it a button.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Bridgehead.Game.Counters;
+using Bridgehead.Game.Menus.Daily;
+using Bridgehead.Game.Menus.Shop;
+using Bridgehead.Game.Sandbox.Achievement;
 
 namespace Bridgehead.Game.Tests.Home;
 
@@ -48,5 +51,45 @@ public sealed class BalanceCounterTests
         player.WaitFor<Bridgehead.Game.Menus.Daily.AttendancePopup>();
         player.Wait(4);
         Assert.Equal(GameData.GetGemStr(), SceneManager.Find("Gold/Text")!.Get<Label>().Text);
+    });
+
+    [Fact]
+    public void TheDaysGiftIsOnItsWayFromTheMomentItIsStored() => Journey.Play(Journey.Blank, player =>
+    {
+        CounterScene.Open(player);
+        Assert.True(Attendance.ShowAttendance());
+
+        // The calendar has not started yet, and its gift not set off, when something redraws the counter.
+        GoldActivator.Required.UpdateGem();
+        Assert.Equal("0", CounterScene.Shown("Gold/Text"));
+        player.Wait(3);
+        Assert.Equal((GameData.GetGemStr(), 0), (CounterScene.Shown("Gold/Text"), EffectManager.Required.InFlight("gold")));
+    });
+
+    [Fact]
+    public void EveryFigureThatPiecesLandOnEndsOnTheStoredBalance() => Journey.Play(Journey.Blank, player =>
+    {
+        CounterScene.Open(player);
+        PopupManager.Required.ShopPopup(ShopTabButtons.GoldbarTab);
+        var shop = player.WaitFor<ShopPopup>();
+        player.Frames();
+        GameData.AddGem(300);
+        EffectManager.Required.CreateGoldEffect(Vector3.Zero, shop.effectTarget, 300);
+        var shopFigure = shop.effectTarget.Get<Label>();
+
+        // The profile opens over the shop halfway through the flight, and the shop redraws in every frame of it.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Frames();
+            Assert.InRange(int.Parse(shopFigure.Text, CultureInfo.InvariantCulture), 0, 300);
+            shop.UpdateGemUI();
+            if (frame == 30)
+            {
+                PopupManager.Required.SandboxAchievementPopup();
+            }
+        }
+
+        player.WaitFor<SandboxAchievementPopup>();
+        Assert.Equal(("300", "300", "300"), (shopFigure.Text, CounterScene.Shown("Gold/Text"), CounterScene.Shown("Gems/Text")));
     });
 }

@@ -42,6 +42,33 @@ public sealed class FreeRewardTests
     });
 
     [Fact]
+    public void AnAdvertisementBetweenTwoScreensGoesOnHoweverItEnds() => Journey.Play(Journey.Blank, player =>
+    {
+        CounterScene.Open(player);
+        var (rewarded, goneOn, failures) = (0, 0, 0);
+        new RewardedAdRequest("Zone") { Failed = () => failures++, Rewarded = () => rewarded++ }.Listen();
+        new RewardedAdRequest("Zone") { AnyEndCounts = true, Failed = () => failures++, Rewarded = () => goneOn++ }.Listen();
+        foreach (var (zone, result) in new[] { ("Zone", EAdsResult.Finished), ("Zone", EAdsResult.Skipped), ("Zone", EAdsResult.Failed), ("Other", EAdsResult.Finished) })
+        {
+            NotificationCenter.Required.SendNotification(
+                Message.AdsManager_Ads_WatchFinished, new Dictionary<string, object> { [AdsManager.ZoneKey] = zone, [AdsManager.ResultKey] = result });
+        }
+
+        Assert.Equal((1, 3, 0), (rewarded, goneOn, failures));
+
+        // Shown only if it is there already: one that is not is asked for next time, and the game goes on at once.
+        var ended = new List<string>();
+        var later = new RewardedAdRequest("BattleEndAd") { AnyEndCounts = true, Failed = () => ended.Add("at once"), Rewarded = () => ended.Add("after it") };
+        later.Listen();
+        later.ShowIfReady();
+        Assert.Equal(["at once"], ended);
+        player.WaitUntil(() => AdsManager.Instance.IsReady(later.Zone), "the advertisement to load");
+        later.ShowIfReady();
+        player.WatchAd();
+        Assert.Equal(["at once", "after it"], ended);
+    });
+
+    [Fact]
     public void TheOfferOfTheHourPaysThroughTheBackendOnceAVisit() => Journey.Play(SceneLoader.Home, player =>
     {
         SkipTo(player, 12, 30);

@@ -1,5 +1,6 @@
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Battle.Results;
+using Bridgehead.Game.Counters;
 
 namespace Bridgehead.Game.Battle.Combat;
 
@@ -20,6 +21,7 @@ public sealed class CombatWinPopup : ResultPopup
     private readonly Label gemText;
     private readonly Label trophyText;
     private readonly SceneObject _rewards;
+    private readonly RewardedAdRequest _ad = new(AdZone) { AnyEndCounts = true, Rewarded = BackToDeck, Failed = BackToDeck };
     private bool _leaving;
 
     public CombatWinPopup()
@@ -75,10 +77,18 @@ public sealed class CombatWinPopup : ResultPopup
         }
 
         _leaving = true;
-        new AdRequest(AdZone) { Unavailable = BackToDeck, Watched = _ => BackToDeck() }.Show();
+        _ad.Request();
     }
 
     protected override void OnBack() => CombatUI.Instance?.BackToHome();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _ad.Listen();
+    }
+
+    protected override void OnDestroyed() => _ad.Forget();
 
     /// <summary>Only an online match pays anything; the rewards fly once the result is up.</summary>
     protected override void OnOpened()

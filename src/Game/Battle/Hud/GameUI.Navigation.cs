@@ -140,13 +140,9 @@ public sealed partial class GameUI
         }
     }
 
-    private static void ShowCustomAd()
-    {
-        if (!new AdRequest(BattleEndAdZone) { Watched = _ => Go(CustomSetUpScene) }.ShowIfReady())
-        {
-            Go(CustomSetUpScene);
-        }
-    }
+    private void ShowCustomAd() => _battleEndAd.ShowIfReady();
+
+    private static void ToCustomSetUp() => Go(CustomSetUpScene);
 
     private void ReportCustomEnd() =>
         AnalyticsCustomEvent.CustomEnd($"{_downNation}", MatchInfo.DownMoney, $"{_upNation}", MatchInfo.UpMoney, GameManager.Instance?.WinSide == SIDE.DOWN);

@@ -2,7 +2,7 @@ using Bridgehead.Game.Battle.Cameras;
 using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Battle.Results;
-using Bridgehead.Game.Services.Ads;
+using Bridgehead.Game.Counters;
 
 namespace Bridgehead.Game.Battle.Hud;
 
@@ -23,11 +23,20 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
 
     private readonly Parts _parts;
     private readonly double _loadedAt = Time.UnscaledNow;
+    private readonly RewardedAdRequest _winRewardAd;
+    private readonly RewardedAdRequest _battleEndAd;
 
     private bool _adMovieFlag;
     private int _camUnitId = -1;
 
-    private GameUI(Parts parts) => _parts = parts;
+    private GameUI(Parts parts)
+    {
+        _parts = parts;
+        _winRewardAd = new RewardedAdRequest(WinRewardZone) { Failed = () => PopupManager.Instance?.NoAdPopup(), Rewarded = OnRewardWatched };
+
+        // The battle-end advertisement never holds the player up: it is shown when it is there, and asked for next time when not.
+        _battleEndAd = new RewardedAdRequest(BattleEndAdZone) { AnyEndCounts = true, Rewarded = ToCustomSetUp, Failed = ToCustomSetUp };
+    }
 
     /// <summary>The result popup, which makes itself known when it is made.</summary>
     public Component? _winPopup { get; set; }
@@ -214,7 +223,7 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
             return;
         }
 
-        new AdRequest(WinRewardZone) { Unavailable = () => PopupManager.Instance?.NoAdPopup(), Watched = OnRewardWatched }.Show();
+        _winRewardAd.Request();
     }
 
     protected override void OnCreated()
@@ -232,7 +241,18 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
         HideMessage();
     }
 
-    protected override void OnDestroyed() => Time.Scale = 1;
+    protected override void OnStart()
+    {
+        _winRewardAd.Listen();
+        _battleEndAd.Listen();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Time.Scale = 1;
+        _winRewardAd.Forget();
+        _battleEndAd.Forget();
+    }
 
     private static int ReadCount(Label label) => int.TryParse(label.Text, out var count) ? count : 0;
 
@@ -248,13 +268,8 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
         _parts.InverseHidden.SetActive(!shown);
     }
 
-    private void OnRewardWatched(EAdsResult result)
+    private void OnRewardWatched()
     {
-        if (result != EAdsResult.Finished)
-        {
-            return;
-        }
-
         AdMovie = true;
         switch (_winPopup)
         {

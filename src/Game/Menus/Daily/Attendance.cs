@@ -6,6 +6,9 @@ namespace Bridgehead.Game.Menus.Daily;
 /// </summary>
 public static class Attendance
 {
+    /// <summary>The calendar has opened by the time the gift sets off.</summary>
+    private const float GiftDelay = 0.4f;
+
     /// <summary>Counts today unless it was counted already; true when it did.</summary>
     public static bool CheckIn()
     {
@@ -16,8 +19,13 @@ public static class Attendance
         }
 
         var count = (GameData.AttendanceRewardCount % AttendanceRewrd.RewardMax) + 1;
-        GameData.RecordAttendance(today, count, AttendanceRewrd.RewardList[count - 1]);
+        var gift = AttendanceRewrd.RewardList[count - 1];
+        GameData.RecordAttendance(today, count, gift);
         GameData.IsAttendance = true;
+
+        // The gift is in the balance from here on, so its pieces must count as on their way from here on too:
+        // a counter redrawn before the calendar opens would otherwise show it twice.
+        GemFlight.Fly(gift, GiftDelay);
         return true;
     }
 

@@ -39,9 +39,6 @@ public sealed class AttendancePopup : Popup
             {
                 day.SetBlink();
                 GameData.IsAttendance = false;
-                // The gift is in the balance already; its pieces count as on their way from now, so that a counter
-                // redrawn before they set off does not show it twice.
-                GemFlight.Fly(rewards[counted - 1], delay: 0.4f);
             }
         }
     }

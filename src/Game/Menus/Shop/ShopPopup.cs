@@ -17,6 +17,7 @@ public sealed class ShopPopup : Popup
     private static ShopPopup? _instance;
 
     private readonly Label gemText;
+    private readonly LandingFigure _gems;
     private readonly PopupMessage _message;
     private readonly ShopTabButtons _tabs;
     private readonly RewardedAdRequest _fuelAd;
@@ -52,6 +53,7 @@ public sealed class ShopPopup : Popup
                 Ui.Row(Theme.Gap, tabs.With(_tabs), Ui.Spacer(), Ui.Amount("gem", "", Theme.Heading, out gemText).Named("Gold").On(Theme.Well).Padding(Theme.Gap, Theme.Tight)),
                 Ui.Stack(views).Height(ContentHeight)),
             PopupMessage.Build(out _message).Floating(Anchor.Center));
+        _gems = LandingFigure.Gold(gemText);
     }
 
     /// <summary>The shop shown last.</summary>
@@ -66,7 +68,7 @@ public sealed class ShopPopup : Popup
     {
         Stats.StatUI.Instance?.UpdateGem();
         GoldActivator.Instance?.UpdateGem();
-        gemText.Text = GameData.GetGemStr();
+        _gems.ShowStored();
     }
 
     public void ShowMessage(string message, string iconName) => _message.Set(message, iconName, 2);
@@ -89,7 +91,7 @@ public sealed class ShopPopup : Popup
     }
 
     /// <summary>Adds to this label only, as a flying piece arrives.</summary>
-    public void AddGem(int gold) => gemText.Text = Util.Thousands(ReadThousands(gemText.Text) + gold);
+    public void AddGem(int gold) => _gems.Add(gold);
 
     public void ReceiveSuccess(int gem)
     {
@@ -109,19 +111,16 @@ public sealed class ShopPopup : Popup
 
     protected override void OnStart()
     {
-        NotificationCenter.Instance?.AddObserver(OnGoldArrived, Message.Update_Gold_UI);
+        _gems.Listen();
         UpdateGemUI();
         _tabs.Open(customParam);
     }
 
     protected override void OnDestroyed()
     {
-        NotificationCenter.Instance?.RemoveObserver(OnGoldArrived);
+        _gems.Forget();
         _fuelAd.Forget();
     }
-
-    private static int ReadThousands(string text) =>
-        int.TryParse(text.Replace(",", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     private static SceneObject Page(SceneObject content) => Ui.Stack(content).Fill();
 
@@ -143,14 +142,6 @@ public sealed class ShopPopup : Popup
     }
 
     private static SceneObject GoldbarPage(ShopPopup shop) => Ui.Row(Theme.Wide, ShopFuelItem.GoldbarCard(shop)).StretchChildren().FillY();
-
-    private void OnGoldArrived(Notification notification)
-    {
-        if (notification.userInfo.GetValueOrDefault("gold") is int gold)
-        {
-            AddGem(gold);
-        }
-    }
 
     private void OnFuelAdWatched()
     {

@@ -31,7 +31,7 @@ public sealed class SandboxAchievementPopup : Popup
     private readonly Label _markerText;
     private readonly SceneObject _myInfoButton;
     private readonly SceneObject _currentMedalButton;
-    private readonly Label _gems;
+    private readonly LandingFigure _gems;
     private readonly Label _grade;
     private readonly Image _gradeIcon;
     private readonly FuelActivatorViewer _fuel;
@@ -60,7 +60,8 @@ public sealed class SandboxAchievementPopup : Popup
             _buttons.Add(button);
         }
 
-        var stats = Stats(out _gems, out _grade, out _gradeIcon, out _fuel);
+        var stats = Stats(out var gems, out _grade, out _gradeIcon, out _fuel);
+        _gems = LandingFigure.Gold(gems);
         var content = Ui.Row(Theme.Wide, stats, road).Named("Content");
         var scroller = Ui.ScrollSideways(content).Named("RoadScroll").Fill().Keep(out _scroll);
         Window = Ui.Dialog(
@@ -77,11 +78,7 @@ public sealed class SandboxAchievementPopup : Popup
 
     public IReadOnlyList<SandboxAchievementRewardButton> Milestones => _buttons;
 
-    public void AddGem(int gold)
-    {
-        int shown = int.Parse(_gems.Text.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
-        _gems.Text = Util.Thousands(shown + gold);
-    }
+    public void AddGem(int gold) => _gems.Add(gold);
 
     public void SetGauge(float medals)
     {
@@ -111,7 +108,8 @@ public sealed class SandboxAchievementPopup : Popup
 
     protected override void OnOpened()
     {
-        NotificationCenter.Instance?.AddObserver(OnUpdateGoldUI, Message.Update_Gold_UI);
+        _gems.Listen();
+        _gems.ShowStored();
         NotificationCenter.Instance?.AddObserver(OnUpdateGradeUI, Message.Update_Grade_UI);
         NotificationCenter.Instance?.AddObserver(OnUpdateFuelUI, Message.Update_Fuel_UI);
         SetGauge(GameData.GetTrophy());
@@ -125,7 +123,7 @@ public sealed class SandboxAchievementPopup : Popup
 
     protected override void OnDestroyed()
     {
-        NotificationCenter.Instance?.RemoveObserver(OnUpdateGoldUI);
+        _gems.Forget();
         NotificationCenter.Instance?.RemoveObserver(OnUpdateGradeUI);
         NotificationCenter.Instance?.RemoveObserver(OnUpdateFuelUI);
     }
@@ -178,14 +176,6 @@ public sealed class SandboxAchievementPopup : Popup
         ignoreCheckScroll = true;
         _scroll.Offset = target;
         button.SetActive(false);
-    }
-
-    private void OnUpdateGoldUI(Notification notification)
-    {
-        if (notification.userInfo.TryGetValue("gold", out var gold) && gold is int piece)
-        {
-            AddGem(piece);
-        }
     }
 
     private void OnUpdateGradeUI(Notification notification)

@@ -18,10 +18,11 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
 
     private const float FuelEffectSeconds = 1;
     private const float FuelFadeStart = 0.8f;
-    private const string RequestFinished = "AdsManager_Ads_RequestFinished";
-    private const string WatchFinished = "AdsManager_Ads_WatchFinished";
 
     private readonly CardStrip _strip;
+
+    // Whatever becomes of the advertisement, even none at all, the drawn battle opens after it.
+    private readonly RewardedAdRequest _randomMatchAd = new(RandomMatchAd) { AnyEndCounts = true, Rewarded = GoOn, Failed = GoOn };
     private Label _salaryMoneyText = null!;
     private Label _salarySupplyText = null!;
     private Label fuelCountText = null!;
@@ -154,37 +155,11 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     }
 
     /// <summary>Draws another battle; an advertisement plays before it opens, when one can.</summary>
-    public void OnSearchFastBattleButtonClicked() => SandboxRoutes.PickRandom(this, match => SandboxRoutes.Download(this, match, WatchAdThenGoOn));
-
-    public void On_AdsManager_Ads_RequestFinished(Notification message)
-    {
-        if (message.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == RandomMatchAd)
-        {
-            switch (message.userInfo.GetValueOrDefault(AdsManager.StateKey))
-            {
-                case EAdsReadyState.Ready when AdsManager.Instance.IsReady(RandomMatchAd):
-                    AdsManager.Instance.ShowAds(RandomMatchAd);
-                    break;
-                case EAdsReadyState.Ready or EAdsReadyState.NotReady:
-                    GoOn();
-                    break;
-            }
-        }
-
-        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_RequestFinished);
-    }
-
-    public void On_AdsManager_Ads_WatchFinished(Notification message)
-    {
-        if (message.userInfo.GetValueOrDefault(AdsManager.ZoneKey) as string == RandomMatchAd)
-        {
-            GoOn();
-        }
-    }
+    public void OnSearchFastBattleButtonClicked() => SandboxRoutes.PickRandom(this, match => SandboxRoutes.Download(this, match, _randomMatchAd.Request));
 
     protected override void OnStart()
     {
-        NotificationCenter.Instance?.AddObserver(On_AdsManager_Ads_WatchFinished, WatchFinished);
+        _randomMatchAd.Listen();
         effectAnimation = false;
         flagControl.Init(0);
         _strip.ShowUnits(TIER.S);
@@ -210,22 +185,8 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
 
     protected override void OnDestroyed()
     {
-        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_WatchFinished);
-        NotificationCenter.Instance?.RemoveObserver(On_AdsManager_Ads_RequestFinished);
+        _randomMatchAd.Forget();
         GameObjectPool.Clear();
-    }
-
-    private void WatchAdThenGoOn()
-    {
-        if (AdsManager.Instance.IsReady(RandomMatchAd))
-        {
-            AdsManager.Instance.ShowAds(RandomMatchAd);
-        }
-        else if (NotificationCenter.Instance is { } bus)
-        {
-            bus.AddObserver(On_AdsManager_Ads_RequestFinished, RequestFinished);
-            AdsManager.Instance.LoadAd(RandomMatchAd);
-        }
     }
 
     private static void GoOn()
