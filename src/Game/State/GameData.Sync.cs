@@ -9,9 +9,20 @@ public static partial class GameData
 {
     private const string KeySyncedGold = "SyncedGold_";
 
+    // The latest request whose record has been merged. Answers can overtake one another; one to an earlier request holds
+    // an older record, and merging it after a newer one would take back what the newer one paid.
+    private static long _merged;
+
     /// <exception cref="FormatException">A date or the unit levels cannot be read. Nothing has changed.</exception>
     public static void SyncProperty(UserInfo userInfo)
     {
+        if (userInfo.answered != 0 && userInfo.answered < _merged)
+        {
+            Log.Info($"An older record of the backend came late, and is passed over ({userInfo.answered} < {_merged}).");
+            return;
+        }
+
+        _merged = Math.Max(_merged, userInfo.answered);
         var unlimitedFuelEnd = ParseDate(userInfo.unlimitedFuelExpiredAt);
         var fuelRecovery = ParseDate(userInfo.fuelRecoveryAt);
         var dailyBox = ParseDate(userInfo.dailyBoxRefreshAt);

@@ -3,6 +3,13 @@ namespace Bridgehead.Protocol.Web;
 /// <summary>The player's record as the web backend keeps it. Field names are the JSON member names; dates are texts.</summary>
 public sealed class UserInfo
 {
+    /// <summary>
+    /// Which request of this game the record answered, counted from 1 as they were sent; 0 for one that came some other
+    /// way. It never travels.
+    /// </summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public long answered;
+
     public string? uid;
     public string? name;
 

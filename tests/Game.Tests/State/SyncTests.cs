@@ -47,6 +47,26 @@ public sealed class SyncTests
     });
 
     [Fact]
+    public void AnAnswerThatOvertookAnEarlierOneIsNotTakenBackByIt() => Journey.Play(Journey.Blank, _ =>
+    {
+        GameData.SyncProperty(Record(gold: 6300));
+        var paid = Record(gold: 6420);
+        paid.answered = 8;
+        var older = Record(gold: 6300);
+        older.answered = 7;
+
+        // The reward's answer comes first; the home screen's record, asked for before the reward, comes after it.
+        GameData.SyncProperty(paid);
+        GameData.SyncProperty(older);
+        Assert.Equal(6420, GameData.GetGem());
+
+        var newer = Record(gold: 6500);
+        newer.answered = 9;
+        GameData.SyncProperty(newer);
+        Assert.Equal(6500, GameData.GetGem());
+    });
+
+    [Fact]
     public void AnUnreadableRecordChangesNothing() => Journey.Play(Journey.Blank, player =>
     {
         player.Frames();
