@@ -64,11 +64,11 @@ public sealed class PopupTests
         Look("purchase", then: "Buy");
 
         // A building has a description of its own, not its name again.
-        Popups.PurchaseConfirmPopup(UID.Building01, (response, _) => answers.Add(response));
+        Popups.PurchaseConfirmPopup(UID.Building01_D01, (response, _) => answers.Add(response));
         player.Wait(0.6f);
         player.Picture("popup-purchase-building");
-        Assert.True(player.Sees(Lang.Get("DETAIL_Building01")));
-        Assert.Equal(1, Sight.Texts.Count(text => text == Lang.Get("UNIT_Building01")));
+        Assert.True(player.Sees(Lang.Get("DETAIL_Building01_D01")));
+        Assert.Equal(1, Sight.Texts.Count(text => text == Lang.Get("UNIT_Building01_D01")));
         player.PressKey(Key.Escape);
         Assert.Equal([true, false], answers);
 
