@@ -3,7 +3,7 @@ using Bridgehead.Game.Menus.Lobby;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
-/// <summary>Pictures of the front map, the briefing, the lobby and the custom set-up with their popups, in three window shapes.</summary>
+/// <summary>Pictures of the front map, the briefing, and the lobby with their popups, in three window shapes.</summary>
 public sealed class CampaignPictureTests
 {
     [Theory]
@@ -51,13 +51,5 @@ public sealed class CampaignPictureTests
         player.Press("Right");
         player.Wait(1);
         player.Picture($"lobby-locked-{size}");
-
-        SceneManager.Load("Custom");
-        player.WaitForScene("Custom");
-        player.Wait(1);
-        player.Picture($"custom-{size}");
-        player.Press("Slot1");
-        player.Wait(1);
-        player.Picture($"custom-buy-slot-{size}");
     });
 }

@@ -2,7 +2,7 @@ using Bridgehead.Game.Custom;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
-/// <summary>Pictures of the custom set-up with both armies, the slot's summary and its map arrows, in three window shapes.</summary>
+/// <summary>Pictures of the custom set-up empty and with both armies, the slot's summary, its map arrows and the slot for sale, in three window shapes.</summary>
 public sealed class CustomPictureTests
 {
     [Theory]
@@ -15,6 +15,7 @@ public sealed class CustomPictureTests
         GameData.IsShowCameraTutorial = true;
         player.WaitForScene("Custom");
         player.Wait(1);
+        player.Picture($"custom-{size}");
         var (manager, screen) = (SceneManager.Find<CustomManager>()!, SceneManager.Find<CustomUI>()!);
         void Row(UID uid, float z, int count, float spacing)
         {
@@ -45,5 +46,8 @@ public sealed class CustomPictureTests
         player.Press("OK");
         player.Wait(0.5f);
         player.Picture($"custom-offer-waits-{size}");
+        player.Press("Slot1");
+        player.Wait(1);
+        player.Picture($"custom-buy-slot-{size}");
     });
 }
