@@ -50,14 +50,17 @@ public sealed class BadInputTests : ServerTest
             ("/data?id=77", null, ResultCode.NotFound),
             ("/nothing", null, ResultCode.NotFound),
         ];
-        string before = JsonSerializer.Serialize(await ann.User(), WebProtocol.Json);
+        var before = await ann.User();
+
+        // Only the read that follows counts as a change.
+        before.revision++;
 
         foreach (var (request, body, code) in cases)
         {
             Assert.Equal((request, code), (request, await ann.Code(request, body)));
         }
 
-        Assert.Equal(before, JsonSerializer.Serialize(await ann.User(), WebProtocol.Json));
+        Assert.Equal(JsonSerializer.Serialize(before, WebProtocol.Json), JsonSerializer.Serialize(await ann.User(), WebProtocol.Json));
         Assert.Empty(await ann.Arenas());
     }
 

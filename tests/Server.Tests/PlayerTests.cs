@@ -1,6 +1,7 @@
 using System.Text;
 using Bridgehead.Protocol.Web;
 using Bridgehead.Server.Tests.Support;
+using Microsoft.Data.Sqlite;
 
 namespace Bridgehead.Server.Tests;
 
@@ -37,6 +38,34 @@ public sealed class PlayerTests : ServerTest
             Assert.DoesNotContain(ann.UserId, everything + string.Concat(Logged));
             return Task.CompletedTask;
         });
+    }
+
+    /// <summary>
+    /// Every answer carries a later record than the one before, so that the game can tell them apart whichever arrives
+    /// first; also in a database laid out before records were counted.
+    /// </summary>
+    [Fact]
+    public async Task EachAnswerCountsOneMoreChangeAlsoInAnOlderDatabase()
+    {
+        var ann = await SignIn();
+        var renamed = await ann.Ok<UserInfo>("/user/name?name=Ann");
+        var (read, boxed) = (await ann.User(), await ann.User("/item/dailybox?dailybox=0"));
+        Assert.Equal((1, 2, 3), (renamed.revision, read.revision, boxed.revision));
+
+        await Restart(_ =>
+        {
+            using var older = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+            older.Open();
+            using var command = older.CreateCommand();
+            command.CommandText = "ALTER TABLE players DROP COLUMN revision; PRAGMA user_version = 1";
+            command.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        ann = ann with { Http = Http };
+        var user = await ann.User();
+        Assert.Equal(("Ann", 100, 1), (user.name, user.gold, user.revision));
+        Assert.Equal(2, (await ann.User()).revision);
     }
 
     [Fact]

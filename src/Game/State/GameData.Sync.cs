@@ -9,20 +9,20 @@ public static partial class GameData
 {
     private const string KeySyncedGold = "SyncedGold_";
 
-    // The latest request whose record has been merged. Answers can overtake one another; one to an earlier request holds
-    // an older record, and merging it after a newer one would take back what the newer one paid.
-    private static long _merged;
+    // The record merged last, by its key and the backend's count of changes. Answers can overtake one another; merging
+    // an older record after a newer one would take back what the newer one paid.
+    private static (string Key, long Revision) _merged = ("", 0);
 
     /// <exception cref="FormatException">A date or the unit levels cannot be read. Nothing has changed.</exception>
     public static void SyncProperty(UserInfo userInfo)
     {
-        if (userInfo.answered != 0 && userInfo.answered < _merged)
+        var key = RecordKey(userInfo);
+        if (key == _merged.Key && userInfo.revision < _merged.Revision)
         {
-            Log.Info($"An older record of the backend came late, and is passed over ({userInfo.answered} < {_merged}).");
+            Log.Info($"An older record of the backend came late, and is passed over ({userInfo.revision} < {_merged.Revision}).");
             return;
         }
 
-        _merged = Math.Max(_merged, userInfo.answered);
         var unlimitedFuelEnd = ParseDate(userInfo.unlimitedFuelExpiredAt);
         var fuelRecovery = ParseDate(userInfo.fuelRecoveryAt);
         var dailyBox = ParseDate(userInfo.dailyBoxRefreshAt);
@@ -30,7 +30,7 @@ public static partial class GameData
 
         SandboxCommon.SetSandboxUserName(userInfo.name ?? "");
         SandboxCommon.stage_hash = userInfo.stagehash;
-        MergeGems(userInfo);
+        MergeGems(userInfo, key);
         MergeList(Unit, userInfo.unit);
         MergeList(KeySandboxSlotList, userInfo.slot);
         Preferences.SetInt(KeyFuelCount, userInfo.fuel);
@@ -51,12 +51,15 @@ public static partial class GameData
         }
 
         Preferences.Save();
+        _merged = (key, userInfo.revision);
     }
 
     /// <summary>Every server keeps its own record of a player; their creation dates tell them apart.</summary>
-    private static void MergeGems(UserInfo userInfo)
+    private static string RecordKey(UserInfo userInfo) => $"{userInfo.uid}_{userInfo.createdAt}";
+
+    private static void MergeGems(UserInfo userInfo, string recordKey)
     {
-        var key = $"{KeySyncedGold}{userInfo.uid}_{userInfo.createdAt}";
+        var key = KeySyncedGold + recordKey;
         Preferences.SetInt(Gem, GemsAfter((long)userInfo.gold - Preferences.GetInt(key)));
         Preferences.SetInt(key, userInfo.gold);
     }

@@ -3,13 +3,6 @@ namespace Bridgehead.Protocol.Web;
 /// <summary>The player's record as the web backend keeps it. Field names are the JSON member names; dates are texts.</summary>
 public sealed class UserInfo
 {
-    /// <summary>
-    /// Which request of this game the record answered, counted from 1 as they were sent; 0 for one that came some other
-    /// way. It never travels.
-    /// </summary>
-    [System.Text.Json.Serialization.JsonIgnore]
-    public long answered;
-
     public string? uid;
     public string? name;
 
@@ -48,4 +41,10 @@ public sealed class UserInfo
     public string? unitlv;
     public int combatwin;
     public int combatloss;
+
+    /// <summary>
+    /// Counts the backend's changes to the record, so that of two answers the later record is known whichever arrives
+    /// first. 0 from a backend that does not count them.
+    /// </summary>
+    public long revision;
 }

@@ -46,6 +46,9 @@ internal sealed class Player
     /// <summary>What was started under <see cref="StageHash"/>; empty once its result has been paid.</summary>
     public required string OpenBattle { get; set; }
 
+    /// <summary>How many times the row has been saved: it tells the game which of two records is the later.</summary>
+    public required long Revision { get; set; }
+
     public void Earn(int gold, int medals = 0)
     {
         Gold += gold;
@@ -73,5 +76,6 @@ internal sealed class Player
         unitlv = UnitLevels,
         combatwin = CombatWins,
         combatloss = CombatLosses,
+        revision = Revision,
     };
 }

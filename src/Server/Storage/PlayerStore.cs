@@ -36,16 +36,20 @@ internal sealed class PlayerStore(Database database)
         return player;
     }
 
-    public void Save(Player player) => database.Execute($"""
+    public void Save(Player player)
+    {
+        player.Revision++;
+        database.Execute($"""
         UPDATE players SET
             name = {player.Name}, gold = {player.Gold}, medals = {player.Medals}, grade = {player.Grade},
             fuel = {player.Fuel.Count}, fuel_period_at = {player.Fuel.PeriodStart}, unlimited_fuel_until = {player.Fuel.UnlimitedUntil},
             daily_box_at = {player.DailyBoxAt}, units = {player.Units}, unit_levels = {player.UnitLevels}, achievements = {player.Achievements},
             sandbox_wins = {player.SandboxWins}, sandbox_losses = {player.SandboxLosses},
             combat_wins = {player.CombatWins}, combat_losses = {player.CombatLosses},
-            stage_hash = {player.StageHash}, open_battle = {player.OpenBattle}
+            stage_hash = {player.StageHash}, open_battle = {player.OpenBattle}, revision = {player.Revision}
         WHERE id = {player.Id}
         """);
+    }
 
     /// <summary>False when this mission has been paid for that day before.</summary>
     public bool TryMarkMissionPaid(Player player, string mission, DateOnly day) =>
@@ -73,5 +77,6 @@ internal sealed class PlayerStore(Database database)
         CombatLosses = row.GetInt32("combat_losses"),
         StageHash = row.GetInt32("stage_hash"),
         OpenBattle = row.GetString("open_battle"),
+        Revision = row.GetInt64("revision"),
     };
 }

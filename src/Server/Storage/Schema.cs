@@ -16,7 +16,8 @@ internal static class Schema
             database.Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA foreign_keys = ON");
             return database.InTransaction(() =>
             {
-                if (database.Number($"PRAGMA user_version") == 0)
+                int version = database.Number($"PRAGMA user_version");
+                if (version == 0)
                 {
                     CreateTables(database);
                     var arenas = new ArenaStore(database);
@@ -24,6 +25,10 @@ internal static class Schema
                     {
                         arenas.Insert(owner: null, starter.Arena, starter.Placement, UnixTime.Now(clock));
                     }
+                }
+                else if (version == 1)
+                {
+                    database.Execute($"ALTER TABLE players ADD COLUMN revision INTEGER NOT NULL DEFAULT 0; PRAGMA user_version = 2");
                 }
 
                 return database;
@@ -57,7 +62,8 @@ internal static class Schema
             combat_wins INTEGER NOT NULL DEFAULT 0,
             combat_losses INTEGER NOT NULL DEFAULT 0,
             stage_hash INTEGER NOT NULL DEFAULT 0,
-            open_battle TEXT NOT NULL DEFAULT '');
+            open_battle TEXT NOT NULL DEFAULT '',
+            revision INTEGER NOT NULL DEFAULT 0);
 
         CREATE TABLE sessions (
             id INTEGER PRIMARY KEY,
@@ -113,6 +119,6 @@ internal static class Schema
             bytes BLOB NOT NULL);
         CREATE INDEX replays_by_arena ON replays (arena);
 
-        PRAGMA user_version = 1;
+        PRAGMA user_version = 2;
         """);
 }

@@ -46,25 +46,43 @@ public sealed class SyncTests
         Assert.Equal(0, GameData.GetGem());
     });
 
-    [Fact]
-    public void AnAnswerThatOvertookAnEarlierOneIsNotTakenBackByIt() => Journey.Play(Journey.Blank, _ =>
+    /// <summary>
+    /// A reward's answer and the home screen's record can arrive in either order, and the backend may have served them in
+    /// either order too. Only the backend's count of changes tells which record is the later.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void OfTwoAnswersInEitherOrderTheLaterRecordStands(bool rewardServedFirst, bool rewardArrivesFirst) => Journey.Play(Journey.Blank, _ =>
     {
-        GameData.SyncProperty(Record(gold: 6300));
-        var paid = Record(gold: 6420);
-        paid.answered = 8;
-        var older = Record(gold: 6300);
-        older.answered = 7;
+        GameData.SyncProperty(Revised(Record(gold: 6300), 5));
+        var paid = Revised(Record(gold: 6420), rewardServedFirst ? 6 : 7);
+        var home = Revised(Record(gold: rewardServedFirst ? 6420 : 6300), rewardServedFirst ? 7 : 6);
 
-        // The reward's answer comes first; the home screen's record, asked for before the reward, comes after it.
-        GameData.SyncProperty(paid);
-        GameData.SyncProperty(older);
+        foreach (var answer in rewardArrivesFirst ? new[] { paid, home } : [home, paid])
+        {
+            GameData.SyncProperty(answer);
+        }
+
         Assert.Equal(6420, GameData.GetGem());
 
-        var newer = Record(gold: 6500);
-        newer.answered = 9;
-        GameData.SyncProperty(newer);
+        GameData.SyncProperty(Revised(Record(gold: 6500), 8));
         Assert.Equal(6500, GameData.GetGem());
+
+        // Another server's record is not held against this one's count.
+        var elsewhere = Record(gold: 40);
+        elsewhere.createdAt = "2025-06-01T00:00:00Z";
+        GameData.SyncProperty(elsewhere);
+        Assert.Equal(6540, GameData.GetGem());
     });
+
+    private static UserInfo Revised(UserInfo record, long revision)
+    {
+        record.revision = revision;
+        return record;
+    }
 
     [Fact]
     public void AnUnreadableRecordChangesNothing() => Journey.Play(Journey.Blank, player =>

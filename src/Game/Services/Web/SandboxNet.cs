@@ -15,7 +15,6 @@ public static partial class SandboxNet
     private static Task<ServerAddress> _address = Task.FromException<ServerAddress>(new IOException("No server has been named."));
     private static WebTransport _transport = new(_address, checksPin: true);
     private static string? _url;
-    private static long _requests;
 
     /// <summary>Names the server, which may still be starting. Any session with another server is forgotten.</summary>
     public static void Connect(Task<ServerAddress> address)
@@ -101,7 +100,6 @@ public static partial class SandboxNet
 
     private static IEnumerator<Wait> Send<T>(string request, byte[]? body, AnswerReader.Decoder<T> decode, Action<string, T?> callback, string? logFailureAs = null)
     {
-        var number = Interlocked.Increment(ref _requests);
         var reply = _transport.Send(_url, request, body);
         yield return Wait.Until(() => reply.IsCompleted);
 
@@ -112,11 +110,6 @@ public static partial class SandboxNet
         }
 
         var (code, payload) = error is null ? decode(bytes) : (error, default);
-        if (payload is UserInfo record)
-        {
-            record.answered = number;
-        }
-
         callback(code, payload);
     }
 }
