@@ -102,16 +102,19 @@ public sealed class FrontMapTests
     [InlineData(LevelType.EastFront, 1024, 768, "Russian")]
     [InlineData(LevelType.WestFront, 1024, 768, "German")]
     [InlineData(LevelType.WestFront, 1280, 800, "Thai")]
-    public void NoLevelOrNameCoversAnotherAndAllStandInTheWindow(LevelType front, int width, int height, string language) =>
+    [InlineData(LevelType.EastFront, 2560, 1080, "English", true)]
+    [InlineData(LevelType.EastFront, 1024, 768, "English", true)]
+    public void NoLevelOrNameCoversAnotherAndAllStandInTheWindow(LevelType front, int width, int height, string language, bool afterFilm = false) =>
         Journey.Play(new JourneySetup { Scene = "Warmarch", Width = width, Height = height }, player =>
         {
             Assert.True(Languages.Apply(language));
             GameData.LastLevelType = front;
-            (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (true, true);
+            (GameData.IsShowEastFrontVideo, GameData.IsShowWestFrontVideo) = (!afterFilm, !afterFilm);
             GameData.SetLastLevel(4, front);
             GameData.SetCurrentLevel(5, front);
             SceneManager.Load("Warmarch");
             player.WaitForScene("Warmarch");
+            player.Wait(afterFilm ? FrontFilm.Seconds + 0.5f : 0);
             player.Frames(3);
             var map = SceneManager.Find<WarmarchManager>()!;
             var window = new Rect(default, Application.ScreenSize);

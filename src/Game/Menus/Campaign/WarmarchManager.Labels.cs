@@ -11,8 +11,9 @@ public sealed partial class WarmarchManager
     /// <summary>Spreads the buttons and sides their names for the window as it is, when it has changed since the last time.</summary>
     private void ArrangeStages()
     {
+        // The names keep clear of the zoom controls, which are only measured while they are shown: not during the film.
         var shown = _buttons.Where(button => button.Owner.Active && button._battleData is not null).ToList();
-        if (Canvas.Size == _arrangedFor || shown.Count == 0 || shown.Any(button => button.CaptionSize.X <= 0))
+        if (Canvas.Size == _arrangedFor || !ZoomSliderObject.Active || shown.Count == 0 || shown.Any(button => button.CaptionSize.X <= 0))
         {
             return;
         }
