@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Online;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Battle.Hud;
@@ -5,6 +6,7 @@ namespace Bridgehead.Game.Battle.Hud;
 /// <summary>Asks before the player leaves a battle early. It opens over a paused battle and answers in real time.</summary>
 public sealed class ExitPopup : Popup
 {
+    private readonly Label _description;
     private bool _answered;
 
     public ExitPopup() => Window = Ui.Dialog(
@@ -12,8 +14,15 @@ public sealed class ExitPopup : Popup
         PopupParts.Width,
         OnNoButtonClicked,
         PopupParts.Emblem("exit"),
-        Ui.Label("exit_battle_desc", Theme.Paragraph),
+        Ui.Text(Lang.Get(DescriptionKey()), Theme.Paragraph).Named("Description").Keep(out _description),
         PopupParts.Buttons(Ui.Button("NO", Theme.Plain, OnNoButtonClicked), Ui.Button("YES", Theme.Primary, OnYesButtonClicked)));
+
+    /// <summary>What leaving does: an online match counts, as a loss, or as a win once the opponent has gone; any other battle ends without a result.</summary>
+    public static string DescriptionKey() => MatchInfo._gameMode != GAME_MODE.COMBAT_PVP
+        ? "exit_battle_desc"
+        : GameManager.Instance?._leftPlayer == true ? "exit_online_win_desc" : "exit_online_loss_desc";
+
+    public string Description => _description.Text;
 
     /// <summary>Leaves for the screen of the battle's mode. Leaving a combat gives it up and goes back to the deck.</summary>
     public void OnYesButtonClicked()
@@ -36,11 +45,18 @@ public sealed class ExitPopup : Popup
         Time.Scale = 1;
         switch (MatchInfo._gameMode)
         {
+            case GAME_MODE.COMBAT_PVP when GameManager.Instance?._game is GameCombatPvp mode && mode.ClaimWin():
+                // The opponent has gone: the match ends here as a win, with its result and reward like any other end.
+                Close();
+                break;
             case GAME_MODE.COMBAT_PVP:
                 var left = GameManager.Instance?._leftPlayer ?? false;
                 Log.Info($"################################ GameManager.Instance._leftPlayer ={left}");
-                Run(SandboxNet.MatchEndCombat(
-                    SandboxCommon.GetSandboxUID(), SandboxCommon.stage_hash, Placement.Version, left, SandboxCommon.sessionToken, MatchEndCallback));
+                var uid = SandboxCommon.GetSandboxUID();
+                var hash = SandboxCommon.stage_hash;
+                var report = ResultOutbox.Instance.Send(
+                    "MatchEndCallback", done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, left, SandboxCommon.sessionToken, done));
+                Run(LeaveOnAnswer(report));
                 break;
             case GAME_MODE.COMBAT_PVE:
                 SceneLoader.AsyncLoadCombatDeck();
@@ -54,21 +70,17 @@ public sealed class ExitPopup : Popup
         Close();
     }
 
-    public void MatchEndCallback(string err, UserInfo? userInfo)
+    /// <summary>
+    /// The player goes back to the deck once the quit has been answered, or could not be sent; in that case it goes out
+    /// again from there until the backend answers.
+    /// </summary>
+    private static IEnumerator<Wait> LeaveOnAnswer(ResultReport report)
     {
-        if (err == SandboxNet.Success && userInfo is not null)
-        {
-            Log.Info("################################ MatchEndCallback Success");
-            Log.Info($"################>>>>> MatchEndCallback {userInfo}");
-            GameData.SyncProperty(userInfo);
-        }
-        else
-        {
-            Log.Error($">>>>> MatchEndCallback error:{err}");
-        }
-
+        yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
         SceneLoader.AsyncLoadCombatDeck();
     }
+
+    protected override void OnFrame() => _description.Text = Lang.Get(DescriptionKey());
 
     /// <summary>Escape means no.</summary>
     protected override void OnBack() => OnNoButtonClicked();
