@@ -68,7 +68,8 @@ public sealed class ModeJourneyTests
         player.Press("OK");
         player.Wait(1.5f);
         player.Picture("battle-sandbox-result");
-        player.Press("Home");
+        Assert.False(player.Sees(Lang.Get("Home")));
+        player.Press(Lang.Get("sandbox_browse_title"));
         player.WaitForScene(Navigation.BrowserScene);
     });
 
