@@ -58,6 +58,21 @@ public sealed class CombatResultTests
         player.WaitForScene(CombatDeckScene.Name);
     });
 
+    [Fact]
+    public void EveryUnitsNameCanBeReadOnItsDeckCell() => Journey.Play(Journey.Blank, player =>
+    {
+        Open(player, GAME_MODE.COMBAT_PVE, SIDE.DOWN);
+        var grid = Ui.Grid(8, 4).Named("Cells");
+        SceneManager.Find<CombatUI>()!.Owner.AddChild(grid);
+        foreach (var uid in Enum.GetValues<UID>().Where(uid => uid.Check() && !uid.CheckObstacle()))
+        {
+            GameObjectPool.Instantiate(CombatSlotCell.Template, grid).Get<CombatSlotCell>().Set(uid, isRed: false, isOpposite: false);
+        }
+
+        player.Frames(2);
+        player.Picture("combat-deck-cells");
+    });
+
     /// <summary>The combat HUD on an empty field, with both players of a match.</summary>
     internal static void Open(Player player, GAME_MODE mode, SIDE mySide)
     {
