@@ -1,4 +1,5 @@
 using Bridgehead.Game.Battle.Online;
+using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Battle.Hud;
@@ -6,6 +7,8 @@ namespace Bridgehead.Game.Battle.Hud;
 /// <summary>Asks before the player leaves a battle early. It opens over a paused battle and answers in real time.</summary>
 public sealed class ExitPopup : Popup
 {
+    private const float NoticeSeconds = 3;
+
     private readonly Label _description;
     private bool _answered;
 
@@ -71,16 +74,29 @@ public sealed class ExitPopup : Popup
     }
 
     /// <summary>
-    /// The player goes back to the deck once the quit has been answered, or could not be sent; in that case it goes out
-    /// again from there until the backend answers.
+    /// The player goes back to the deck once the quit has been answered, or could not be sent; in that case the popup says
+    /// so for a moment, and the quit goes out again from the deck until the backend answers.
     /// </summary>
-    private static IEnumerator<Wait> LeaveOnAnswer(ResultReport report)
+    private IEnumerator<Wait> LeaveOnAnswer(ResultReport report)
     {
         yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
+        if (report.Status != ResultReport.State.Accepted)
+        {
+            _description.Text = ResultPopup.ReportText(report);
+            yield return Wait.RealSeconds(NoticeSeconds);
+        }
+
         SceneLoader.AsyncLoadCombatDeck();
     }
 
-    protected override void OnFrame() => _description.Text = Lang.Get(DescriptionKey());
+    /// <summary>The opponent may leave while the question is open, which changes what leaving does.</summary>
+    protected override void OnFrame()
+    {
+        if (!_answered)
+        {
+            _description.Text = Lang.Get(DescriptionKey());
+        }
+    }
 
     /// <summary>Escape means no.</summary>
     protected override void OnBack() => OnNoButtonClicked();
