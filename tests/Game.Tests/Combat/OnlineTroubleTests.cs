@@ -14,9 +14,11 @@ public sealed class OnlineTroubleTests
     public async Task AfterACancelledSearchTheOpponentQuitsAndTheMatchCanBeLeftAsAWin()
     {
         using var server = new SharedServer();
+        using var signals = new ScratchFolder();
         var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
         var port = server.Address.GamePort;
-        var seen = await Task.WhenAll(Journey.PlayAsync(setup, player => Stay(player, port)), Journey.PlayAsync(setup, player => Quit(player, port)));
+        var folder = signals.Path;
+        var seen = await Task.WhenAll(Journey.PlayAsync(setup, player => Stay(player, port, folder)), Journey.PlayAsync(setup, player => Quit(player, port, folder)));
 
         Assert.Equal(["stayed", "quit"], seen.Select(lines => lines[^1]));
     }
@@ -52,7 +54,7 @@ public sealed class OnlineTroubleTests
         }
     }
 
-    private static void Stay(Player player, int port)
+    private static void Stay(Player player, int port, string folder)
     {
         // A search that is given up leaves no trace: the next one starts its count afresh, and meets the other player.
         Online.Name(player, (int)NATION.USA, levelUps: 0);
@@ -60,6 +62,7 @@ public sealed class OnlineTroubleTests
         player.Wait(1.5f);
         player.Press("Cancel");
         player.Wait(1);
+        Signals.Raise(folder, "cancelled");
         Online.Find(player, port);
         player.WaitForText(Lang.Get("Opponent left match"));
         player.Picture("combat-opponent-left");
@@ -88,9 +91,9 @@ public sealed class OnlineTroubleTests
         player.Report("stayed");
     }
 
-    private static void Quit(Player player, int port)
+    private static void Quit(Player player, int port, string folder)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Signals.Wait(folder, "cancelled");
         Online.Join(player, port, (int)NATION.SOV, levelUps: 0);
         player.RunUntil(() => GameLogic.Frame > 150, "some steps of the match");
         player.Press("ExitButton");
