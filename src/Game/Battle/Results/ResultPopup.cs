@@ -51,7 +51,7 @@ public abstract class ResultPopup : Popup
     /// come on screen. Until then <paramref name="line"/> says where the report stands. A battle that reports nothing pays
     /// nothing, and nothing flies.
     /// </summary>
-    protected void PayWhenAccepted(Label line, Action fly) => Run(PayOut(GameManager.Instance?.Report, line, fly));
+    protected void PayWhenAccepted(Label line, Action fly) => Run(PayOut(line, fly));
 
     /// <summary>What the line says of a report; nothing once it has been accepted.</summary>
     public static string ReportText(ResultReport report) => report.Status switch
@@ -78,14 +78,16 @@ public abstract class ResultPopup : Popup
         }
     }
 
-    private static IEnumerator<Wait> PayOut(ResultReport? report, Label line, Action fly)
+    private static IEnumerator<Wait> PayOut(Label line, Action fly)
     {
-        if (report is null)
+        // The driver hands the report over when it takes the end, which may come after the popup.
+        var shownAt = Time.Now;
+        yield return Wait.Until(() => GameManager.Instance is not { _matchEnd: false });
+        if (GameManager.Instance?.Report is not { } report)
         {
             yield break;
         }
 
-        var shownAt = Time.Now;
         while (report.Status != ResultReport.State.Accepted)
         {
             line.Text = ReportText(report);
