@@ -36,6 +36,7 @@ public sealed class CombatJourneyTests
         Assert.True(mode.IsEnded);
         Assert.Equal(mode.WinSide, popup.WinSide);
         player.Press("ButtonNext");
+        player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
     });
 

@@ -26,7 +26,7 @@ public sealed class CombatResultTests
     });
 
     [Fact]
-    public void AgainstTheComputerNothingIsWonAndNextLeadsToTheDeckWithoutAnAdvertisement() => Journey.Play(Journey.Blank, player =>
+    public void AgainstTheComputerNothingIsWonAndNextLeadsThroughTheCardToTheDeck() => Journey.Play(Journey.Blank, player =>
     {
         Open(player, GAME_MODE.COMBAT_PVE, SIDE.DOWN);
         var popup = PopupManager.Required.CombatWinPopup(SIDE.DOWN);
@@ -34,6 +34,7 @@ public sealed class CombatResultTests
         Assert.Equal((0, 0), popup.Reward);
         Assert.False(player.CanPress("Rewards"));
         player.Press("ButtonNext");
+        player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
     });
 
