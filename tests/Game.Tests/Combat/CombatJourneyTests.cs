@@ -40,6 +40,22 @@ public sealed class CombatJourneyTests
         player.WaitForScene(CombatDeckScene.Name);
     });
 
+    [Fact]
+    public void AgainstTheComputerAMatchThatStandsStillCanStillBeLeft() => Journey.Play(Journey.Blank, player =>
+    {
+        // A computer with an empty deck buys nothing, and neither does the player: nothing is ever hit.
+        GameData.IsCompletedPvpTutorial = true;
+        Bridgehead.Game.Tests.Battle.Armies.Set(GAME_MODE.COMBAT_PVE, [], []);
+        MatchInfo.Up._playerMode = PLAYER_MODE.INPUT_AI;
+        Bridgehead.Game.Tests.Battle.Armies.Load(player, CombatRules.Scene);
+        var mode = (GameCombatPve)Bridgehead.Game.Battle.GameManager.Instance!._game!;
+        player.RunUntil(() => mode.Round == CombatUI.LastExitRound && GameLogic.Frame > StalemateWatch.QuietSteps * 2, "the last rounds");
+        Assert.True(player.CanPress("ExitButton"));
+        player.Press("ExitButton");
+        player.Press("YES");
+        player.WaitForScene(CombatDeckScene.Name);
+    });
+
     /// <summary>
     /// Buys the dearest unit that the coins pay for and sends it up the middle, until the result shows. A player who
     /// holds back buys only in the first round, so that the other wins soon.
