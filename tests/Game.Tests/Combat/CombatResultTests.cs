@@ -46,7 +46,7 @@ public sealed class CombatResultTests
     });
 
     [Fact]
-    public void AgainstTheComputerNothingIsWonAndNextLeadsToTheDeckWithoutAnAdvertisement() => Journey.Play(Journey.Blank, player =>
+    public void AgainstTheComputerNothingIsWonAndNextLeadsThroughTheCardToTheDeck() => Journey.Play(Journey.Blank, player =>
     {
         Open(player, GAME_MODE.COMBAT_PVE, SIDE.DOWN);
         var popup = PopupManager.Required.CombatWinPopup(SIDE.DOWN);
@@ -55,6 +55,7 @@ public sealed class CombatResultTests
         Assert.Equal(("0", "0"), popup.ShownReward);
         player.Picture("combat-result-computer");
         player.Press("ButtonNext");
+        player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
     });
 
@@ -71,6 +72,32 @@ public sealed class CombatResultTests
 
         player.Frames(2);
         player.Picture("combat-deck-cells");
+    });
+
+    [Fact]
+    public void TheWayOutGoesAtTheFifthRoundAndComesBackWhileTheMatchStandsStillOrOnceTheOpponentHasGone() => Journey.Play(Journey.Blank, player =>
+    {
+        Open(player, GAME_MODE.COMBAT_PVP, SIDE.DOWN);
+        var hud = CombatUI.Required;
+        (Action Change, bool Shown)[] steps =
+        [
+            (() => hud.SetRoundInfo(4, 7), true),
+            (() => hud.SetRoundInfo(5, 7), false),
+            (() => hud.SetStandingStill(true), true),
+            (() => hud.SetRoundInfo(6, 7), true),
+            (() => hud.SetStandingStill(false), false),
+            (() => hud.OfferExit(), true),
+            (() => hud.SetStandingStill(false), true),
+        ];
+        var seen = new List<bool>();
+        foreach (var (change, _) in steps)
+        {
+            change();
+            player.Frames();
+            seen.Add(player.CanPress("ExitButton"));
+        }
+
+        Assert.Equal(steps.Select(step => step.Shown), seen);
     });
 
     /// <summary>The combat HUD on an empty field, with both players of a match.</summary>
