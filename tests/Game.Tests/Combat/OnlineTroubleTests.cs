@@ -87,6 +87,7 @@ public sealed class OnlineTroubleTests
         player.Wait(1);
         player.Picture("combat-won-by-quit");
         player.Press("ButtonNext");
+        player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
         player.Report("stayed");
     }
