@@ -5,7 +5,10 @@ using Bridgehead.Game.Menus.CombatDeck;
 
 namespace Bridgehead.Game.Tests.Combat;
 
-/// <summary>The ground drawn beside the field takes no unit: a tap there buys nothing and asks the server for nothing.</summary>
+/// <summary>
+/// The ground drawn beside the field takes no unit: a tap there buys nothing and asks the server for nothing. The match is
+/// then left for the deck, which opens straight away.
+/// </summary>
 [Collection(WholeOnlineMatches.Name)]
 public sealed class FieldEdgeTests
 {
@@ -60,6 +63,13 @@ public sealed class FieldEdgeTests
         player.RunUntil(() => GameLogic.GetUnitList(side).Exists(unit => unit.Uid != UID.HQ), "the unit bought", gameSeconds: 10);
         player.Wait(3);
         Assert.False(mode.IsFailed);
+
+        List<string> opened = [];
+        SceneManager.SceneLoaded += opened.Add;
+        player.Press("ExitButton");
+        player.Press("YES");
+        player.WaitForScene(CombatDeckScene.Name);
+        Assert.Equal([CombatDeckScene.Name], opened);
         player.Report($"{side} played on");
     }
 
