@@ -213,6 +213,21 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void AStartTheServerRefusesGivesBackTheBattleButtonAndTheWayOut() => Journey.Play(new JourneySetup { Scene = "Lobby", Server = SharedServer.Unreachable }, player =>
+    {
+        SceneManager.Register("Warmarch", () => [new SceneObject("Map")]);
+        var (manager, screen) = OpenFirstLevel(player);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        player.TapGround(manager.SpawnPoints[0]._min.X + 2, manager.SpawnPoints[0]._max.Z - 2);
+        player.Press("Battle");
+        player.Press("OK");
+        Assert.False(screen.IsStarting);
+        Assert.True(player.CanPress("Battle"));
+        player.Press("Back");
+        player.WaitForScene("Warmarch");
+    });
+
+    [Fact]
     public void AnotherNationDropsTheChosenCard() => Journey.Play("Lobby", player =>
     {
         var (manager, screen) = OpenFirstLevel(player);
