@@ -83,9 +83,9 @@ public sealed class FieldEdgeTests
         var ahead = MatchInfo._mySide == SIDE.DOWN ? 1 : -1;
         var half = pvp.MatchRules.FieldHalfWidth / 100f;
         var points = from depth in new[] { -20, -10, 0, 10, 20, 30 }
-            from beyond in new[] { 1.5f, 3, 5 }
-            from x in new[] { -half - beyond, half + beyond }
-            select camera.WorldToScreen(new Vector3(x, 0, depth * ahead)).AsVector2();
+                     from beyond in new[] { 1.5f, 3, 5 }
+                     from x in new[] { -half - beyond, half + beyond }
+                     select camera.WorldToScreen(new Vector3(x, 0, depth * ahead)).AsVector2();
         return points.First(point => camera.PixelRect.Contains(point)
             && Pointers.ObjectAt(point) is null
             && Colliders.Raycast(camera.ScreenRay(point), VIEW_CONSTANT.TERRAIN_LAYER_MASK, out _));
