@@ -199,6 +199,8 @@ public sealed class LobbyTests
             Assert.False(screen.IsBattleEnabled);
             Assert.False(player.CanPress("Battle"));
             Assert.False(player.CanPress("ButtonClear"));
+            var flags = SceneManager.Find<FlagControl>()!.Owner;
+            Assert.DoesNotContain(Sight.ReachableControls, control => control.Owner.IsWithin(flags));
             foreach (var control in new[] { "Left", "Right", "Back" })
             {
                 player.Press(control);

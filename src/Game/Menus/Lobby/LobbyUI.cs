@@ -76,6 +76,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         var ready = CheckUnitCount() && CheckLevel() && !effectAnimation && !_starting;
         SetBattleButton(ready);
         _resetBtn.Get<Button>().Interactable = CheckUnitCount() && !_starting;
+        _flags.Interactable = !_starting;
     }
 
     public bool CheckLevel() => GameData.GetLastLevel(levelType) + 1 >= GameData.GetCurrentLevel(levelType);

@@ -80,7 +80,8 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
     public void AddUnit(Vector3 point)
     {
         var screen = SandboxGameUI.Instance;
-        if (screen is null || screen.Selected == UID.None || !FieldPoint.IsOnField(point) || point.Z > 0)
+        // The army paid for is the army sent: it stays as it is while the start is on its way.
+        if (screen is null || screen.IsStarting || screen.Selected == UID.None || !FieldPoint.IsOnField(point) || point.Z > 0)
         {
             return;
         }
