@@ -31,6 +31,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The feature switches that the configuration hands to every game, by name; none are on unless listed.</summary>
     public IReadOnlyDictionary<string, string> Switches { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>How many new players one address may make in an hour; a school or a café shares one address.</summary>
+    public int NewPlayersPerAddressHour { get; init; } = 30;
+
     /// <summary>Takes the server's log lines, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.WriteLine;
 
