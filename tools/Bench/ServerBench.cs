@@ -13,7 +13,8 @@ internal static class ServerBench
         try
         {
             long start = TimeProvider.System.GetTimestamp();
-            var options = ServerOptions.Private(folder.FullName);
+            // The bench's players all come from this machine, where a real server would see many addresses.
+            var options = ServerOptions.Private(folder.FullName) with { NewPlayersPerAddressHour = int.MaxValue };
             await using (var server = await GameServer.StartAsync(options))
             {
                 Console.WriteLine($"First start, with a new key and database: {TimeProvider.System.GetElapsedTime(start).TotalMilliseconds:F0} ms");

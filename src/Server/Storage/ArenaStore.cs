@@ -63,7 +63,9 @@ internal sealed class ArenaStore(Database database)
     /// </summary>
     public Matches RandomOpponents(Player player, int version)
     {
-        var (first, last) = database.Query($"SELECT coalesce(min(id), 0), coalesce(max(id), -1) FROM arenas", row => (row.GetInt64(0), row.GetInt64(1))).Single();
+        // Each end of the id range is one step down the key; a min and a max in one statement would read every row.
+        long first = database.LongNumber($"SELECT id FROM arenas ORDER BY id LIMIT 1");
+        long last = database.LongNumber($"SELECT id FROM arenas ORDER BY id DESC LIMIT 1");
         var picked = new Dictionary<int, Arena>();
         for (int draw = 0; draw < RandomDraws && picked.Count < PageSize && first <= last; draw++)
         {
