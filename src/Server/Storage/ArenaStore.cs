@@ -69,10 +69,7 @@ internal sealed class ArenaStore(Database database)
         var picked = new Dictionary<int, Arena>();
         for (int draw = 0; draw < RandomDraws && picked.Count < PageSize && first <= last; draw++)
         {
-            long point = Random.Shared.NextInt64(first, last + 1);
-            var arena = FirstFitting($"SELECT * FROM arenas WHERE id >= {point} AND version <= {version} AND owner IS NOT {player.Id} ORDER BY id LIMIT 1")
-                ?? FirstFitting($"SELECT * FROM arenas WHERE id < {point} AND version <= {version} AND owner IS NOT {player.Id} ORDER BY id LIMIT 1");
-            if (arena is null)
+            if (OpponentsFrom(Random.Shared.NextInt64(first, last + 1), player, version, limit: 1).FirstOrDefault() is not { } arena)
             {
                 break;
             }
@@ -80,10 +77,17 @@ internal sealed class ArenaStore(Database database)
             picked.TryAdd(arena.id, arena);
         }
 
+        // Draws repeat themselves on a small table, so its page is filled up with the battles that follow a random point.
+        if (picked.Count < PageSize && first <= last)
+        {
+            foreach (var arena in OpponentsFrom(Random.Shared.NextInt64(first, last + 1), player, version, 2 * PageSize).TakeWhile(_ => picked.Count < PageSize))
+            {
+                picked.TryAdd(arena.id, arena);
+            }
+        }
+
         return new Matches { list = [.. picked.Values] };
     }
-
-    private Arena? FirstFitting(FormattableString statement) => database.Query(statement, Read).FirstOrDefault();
 
     public void ShowOwnerName(Player player) => database.Execute($"UPDATE arenas SET name = {player.Name} WHERE owner = {player.Id}");
 
@@ -106,6 +110,20 @@ internal sealed class ArenaStore(Database database)
     {
         database.Execute($"INSERT OR REPLACE INTO votes VALUES ({id}, {player.Id}, {liked})");
         database.Execute($"UPDATE arenas SET (likes, dislikes) = (SELECT sum(liked), sum(NOT liked) FROM votes WHERE arena = {id}) WHERE id = {id}");
+    }
+
+    /// <summary>Others' battles in id order from a point, then from the start; the second part is read only when asked for.</summary>
+    private IEnumerable<Arena> OpponentsFrom(long point, Player player, int version, int limit)
+    {
+        foreach (var arena in database.Query($"SELECT * FROM arenas WHERE id >= {point} AND version <= {version} AND owner IS NOT {player.Id} ORDER BY id LIMIT {limit}", Read))
+        {
+            yield return arena;
+        }
+
+        foreach (var arena in database.Query($"SELECT * FROM arenas WHERE id < {point} AND version <= {version} AND owner IS NOT {player.Id} ORDER BY id LIMIT {limit}", Read))
+        {
+            yield return arena;
+        }
     }
 
     private Matches List(FormattableString statement) => new() { list = [.. database.Query(statement, Read)] };
