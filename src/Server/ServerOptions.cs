@@ -37,6 +37,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Takes the server's log lines, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.WriteLine;
 
-    /// <summary>A server for this machine alone, on ports that nothing else uses.</summary>
-    public static ServerOptions Private(string dataFolder) => new(dataFolder) { WebPort = 0, GamePort = 0, TimePort = 0 };
+    /// <summary>
+    /// A server for this machine alone, on ports that nothing else uses. Every player comes from this machine, so new
+    /// players are not counted by address.
+    /// </summary>
+    public static ServerOptions Private(string dataFolder) => new(dataFolder) { WebPort = 0, GamePort = 0, TimePort = 0, NewPlayersPerAddressHour = int.MaxValue };
 }

@@ -10,6 +10,8 @@ namespace Bridgehead.Server.Tests;
 /// <summary>What others get to see of a player: battles, attacks and names, as the game could have made them.</summary>
 public sealed class StoredBattleTests : ServerTest
 {
+    private const int NewPlayersAnHour = 30;
+
     private const string Battle = "name=Ann&title=Hill&gameMode=1&mapType=3&difficulty=1&version=6";
 
     /// <summary>Defences of the German nation that the editor would never build.</summary>
@@ -21,7 +23,7 @@ public sealed class StoredBattleTests : ServerTest
         { "2,000 tanks in a heap", [.. Enumerable.Repeat(Piece(UID.G_Tiger, 100, 2000), PlacementFormat.MaxUnits)] },
         { "a soldier inside a building", [Piece(UID.Building01, 0, 3000), Piece(UID.G_Rifle, 50, 3050)] },
         { "a tank hanging off the edge", [Piece(UID.G_Tiger, -5200, 2000)] },
-        { "barricades from edge to edge", [.. Enumerable.Range(0, 27).Select(i => Piece(UID.Building01, -5200 + (400 * i), 1000))] },
+        { "buildings from edge to edge", [.. Enumerable.Range(0, 23).Select(i => Piece(UID.Building01, -5200 + (465 * i), 1000))] },
         { "a kind without a record", [Piece(UID.G_PanzerIV, 100, 2000)] },
         { "one kind at two levels", [Piece(UID.G_Tiger, 100, 2000, level: 1), Piece(UID.G_Tiger, 1000, 2000, level: 100)] },
     };
@@ -134,7 +136,7 @@ public sealed class StoredBattleTests : ServerTest
     public async Task OneAddressMakesAFewDozenNewPlayersAnHour()
     {
         var players = new List<WebPlayer>();
-        for (int player = 0; player < 30; player++)
+        for (int player = 0; player < NewPlayersAnHour; player++)
         {
             players.Add(await SignIn());
         }
@@ -189,6 +191,9 @@ public sealed class StoredBattleTests : ServerTest
         .. pieces.SelectMany(piece => new[] { (int)piece.uid, piece.pos._x, piece.pos._y, piece.level }.SelectMany(BitConverter.GetBytes)),
         Placement.NormalMode,
     ];
+
+    /// <summary>A server that others reach counts new players by address.</summary>
+    protected override ServerOptions Options => base.Options with { NewPlayersPerAddressHour = NewPlayersAnHour };
 
     private static UnitInfo Piece(UID uid, int x, int y, int level = 1) => new(uid, new d2.Vector(x, y), level, SIDE.NONE);
 

@@ -13,8 +13,7 @@ internal static class ServerBench
         try
         {
             long start = TimeProvider.System.GetTimestamp();
-            // The bench's players all come from this machine, where a real server would see many addresses.
-            var options = ServerOptions.Private(folder.FullName) with { NewPlayersPerAddressHour = int.MaxValue };
+            var options = ServerOptions.Private(folder.FullName);
             await using (var server = await GameServer.StartAsync(options))
             {
                 Console.WriteLine($"First start, with a new key and database: {TimeProvider.System.GetElapsedTime(start).TotalMilliseconds:F0} ms");

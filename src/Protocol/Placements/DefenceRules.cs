@@ -79,7 +79,8 @@ public static class DefenceRules
 
     /// <summary>
     /// Marks the tiles that a piece takes, as the editor's tile map does: an obstacle its whole rectangle, a soldier
-    /// one tile, a vehicle the 3x3 block around its tile. False when one is taken already or lies off the field.
+    /// one tile, a vehicle the 3x3 block around its tile. False when one was taken already or lies off the field; the
+    /// others are marked all the same, as the map check counts every tile that an obstacle covers.
     /// </summary>
     private static bool TryTake(bool[,] taken, UnitInfo piece, Func<UID, Props?> propsOf)
     {
@@ -102,20 +103,21 @@ public static class DefenceRules
             return false;
         }
 
+        bool free = true;
         for (int tx = first.X; tx <= last.X; tx++)
         {
             for (int ty = first.Y; ty <= last.Y; ty++)
             {
-                if (tx < 0 || ty < 0 || tx >= Columns || ty >= Rows || taken[tx, ty])
+                bool onField = tx >= 0 && ty >= 0 && tx < Columns && ty < Rows;
+                free &= onField && !taken[tx, ty];
+                if (onField)
                 {
-                    return false;
+                    taken[tx, ty] = true;
                 }
-
-                taken[tx, ty] = true;
             }
         }
 
-        return true;
+        return free;
     }
 
     private static (int X, int Y) TileOf(int x, int y) =>
