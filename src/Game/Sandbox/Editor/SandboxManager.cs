@@ -87,8 +87,11 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
         UpdateMoney();
     }
 
-    /// <summary>The map check: true when the free ground hangs together and the battle may be saved.</summary>
-    public bool PreSaveBattleCheck() => SandboxTiles.PassesMapCheck(_up.List);
+    /// <summary>
+    /// The map check, and the rest of what the backend will hold the battle to: true when the free ground hangs together,
+    /// every piece stands where it may, and the battle may be saved.
+    /// </summary>
+    public bool PreSaveBattleCheck() => SandboxTiles.PassesSaveCheck(_up.List, SandboxUI.Instance?.GetNation() ?? NATION.NONE);
 
     /// <summary>Saves into the slot the confirmation chose; <paramref name="name"/> and <paramref name="title"/> come escaped.</summary>
     public void SaveBattle(int id, int hash, string name, string title, NATION nation, int gameMode, int difficulty)
