@@ -86,7 +86,19 @@ public sealed class ExitPopup : Popup
             yield return Wait.RealSeconds(NoticeSeconds);
         }
 
-        SceneLoader.AsyncLoadCombatDeck();
+        BackToCombatDeck();
+    }
+
+    private static void BackToCombatDeck()
+    {
+        if (Combat.CombatUI.Instance is { } hud)
+        {
+            hud.BackToCombatDeck();
+        }
+        else
+        {
+            SceneManager.Load(Combat.CombatRules.DeckScene);
+        }
     }
 
     /// <summary>The opponent may leave while the question is open, which changes what leaving does.</summary>
