@@ -58,11 +58,18 @@ public sealed partial class PlacingViewTests
             manager.AddUnit(new Vector3(-10.5f + (i * 3), 0, i % 2 == 0 ? -5 : 5));
         }
 
+        player.Press("Armored");
+        player.Press(screen.Cards.CardOf(UID.U_Sherman)!.Owner);
+        for (var i = 0; i < 3; i++)
+        {
+            manager.AddUnit(new Vector3(-8 + (i * 8), 0, 10));
+        }
+
         player.Frames(2);
         player.Picture("placing-custom");
         Assert.DoesNotContain(Sight.Texts, text => FourDigits().IsMatch(text));
         var pieces = manager._downUnitInfoObj.Concat(manager._upUnitInfoObj).Select(piece => piece.obj);
-        Assert.Empty(PlacingView.Faults(pieces, 8, Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height));
+        Assert.Empty(PlacingView.Faults(pieces, 11, Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height));
     });
 
     [Fact]
