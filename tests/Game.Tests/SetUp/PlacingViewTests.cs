@@ -68,7 +68,13 @@ public sealed partial class PlacingViewTests
         player.Frames(2);
         player.Picture("placing-custom");
         Assert.DoesNotContain(Sight.Texts, text => FourDigits().IsMatch(text));
-        var pieces = manager._downUnitInfoObj.Concat(manager._upUnitInfoObj).Select(piece => piece.obj);
+        var pieces = manager._downUnitInfoObj.Concat(manager._upUnitInfoObj).Select(piece => piece.obj).ToList();
+        Assert.Empty(PlacingView.Faults(pieces, 11, Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height));
+
+        player.Press("NightMode");
+        player.Frames(2);
+        player.Picture("placing-custom-night");
+        Assert.True(GameData.IsNightMode);
         Assert.Empty(PlacingView.Faults(pieces, 11, Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height));
     });
 
