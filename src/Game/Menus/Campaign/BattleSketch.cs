@@ -1,5 +1,5 @@
-using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Art.Maps;
+using Bridgehead.Game.Menus.Lobby;
 using SkiaSharp;
 
 namespace Bridgehead.Game.Menus.Campaign;
