@@ -56,7 +56,7 @@ public sealed class TutorialTests
         Assert.Equal(Stat.Get(UID.U_Rifle, false)._coin, mode.Money(SIDE.UP) - mode.Money(SIDE.DOWN));
         Assert.Equal([UID.U_Rifle], GameLogic.GetUnitList(SIDE.DOWN).Select(unit => unit.Uid).Where(uid => uid != UID.HQ));
         Look(player, tutorial, CombatGameTutorialManager.ETutorialStep.STEP_DESC_ROUND, press: "DescPlate", target: () => CombatUI.Required.RoundObject.Get<Box>().ScreenRect);
-        Look(player, tutorial, CombatGameTutorialManager.ETutorialStep.STEP_DESC_COIN, target: () => CombatUI.Required.CoinObject.Get<Box>().ScreenRect);
+        Look(player, tutorial, CombatGameTutorialManager.ETutorialStep.STEP_DESC_COIN, target: () => CombatUI.Required.CoinObject.Parent!.Get<Box>().ScreenRect);
         Look(player, tutorial, CombatGameTutorialManager.ETutorialStep.STEP_DESC_TUTORIAL_END, press: "Dim0");
 
         player.WaitUntil(() => GameData.IsCompletedPvpTutorial && SceneManager.CurrentName == CombatRules.Scene && CombatGameTutorialManager.Instance is null, "an ordinary match");
@@ -106,6 +106,9 @@ public sealed class TutorialTests
             var spare = SpareRoom * Canvas.Scale;
             Assert.True(spot.Grow(1).Intersect(shown) == shown, $"step {step}: the spot {spot} leaves out part of {shown}");
             Assert.True(spot.Width <= shown.Width + spare && spot.Height <= shown.Height + spare, $"step {step}: the spot {spot} hangs off {shown}");
+            var arrow = SceneManager.Find("Arrow")!;
+            var screen = new Rect(Vector2.Zero, Application.ScreenSize);
+            Assert.True(arrow.ActiveInScene && screen.Intersect(arrow.Get<Box>().ScreenRect) == arrow.Get<Box>().ScreenRect, $"step {step}: the arrow points from off the screen");
         }
 
         player.Press(press);

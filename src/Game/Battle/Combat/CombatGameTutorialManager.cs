@@ -211,7 +211,7 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
                 After(RoundWaitSeconds, () => Show("pvp_tutorial_step_desc_round", ControlOf(roundObject), below: true));
                 break;
             case ETutorialStep.STEP_DESC_COIN:
-                Show("pvp_tutorial_step_desc_coin", ControlOf(coinObject), below: true);
+                Show("pvp_tutorial_step_desc_coin", ControlOf(coinObject.Parent ?? coinObject), below: true);
                 break;
             case ETutorialStep.STEP_DESC_TUTORIAL_END:
                 tutorialDesc.Text = Lang.Get("pvp_tutorial_step_desc_tutorial_end");

@@ -81,9 +81,18 @@ public sealed class TutorialSpotTracker : Component
         PlaceBox(_panes[2], new Vector2(0, low.Y), new Vector2(low.X, high.Y), room);
         PlaceBox(_panes[3], new Vector2(high.X, low.Y), new Vector2(room.X, high.Y), room);
         _arrow.Owner.SetActive(_arrowOffset != 0 && _size != Vector2.Zero);
-        var tip = _centre + new Vector2(0, _arrowOffset * ((_size.Y + ArrowSize) / 2));
+
+        // An arrow with no room on its side of the spot, as under the deck at the foot of the screen, points from the other side.
+        var side = _arrowOffset;
+        var reach = (_size.Y + ArrowSize) / 2;
+        if (_centre.Y + (side * reach) is var end && (end < ArrowSize / 2 || end > room.Y - (ArrowSize / 2)))
+        {
+            side = -side;
+        }
+
+        var tip = _centre + new Vector2(0, side * reach);
         PlaceBox(_arrow, tip - new Vector2(ArrowSize / 2), tip + new Vector2(ArrowSize / 2), room);
-        _arrow.Owner.Get<Image>().Sprite = Theme.Icon(_arrowOffset > 0 ? "down" : "up");
+        _arrow.Owner.Get<Image>().Sprite = Theme.Icon(side > 0 ? "down" : "up");
         _spot.Owner.SetActive(!_wordsOnly);
         Array.ForEach(_panes, pane => pane.Owner.SetActive(!_wordsOnly));
 
