@@ -28,6 +28,7 @@ public class GameCombatPve : GameBase, ICombatTaps
     private const int EntryHalfWidth = VIEW_CONSTANT.MaxXCbt;
 
     protected readonly EntryQueue _unitQueue = new();
+    protected readonly StalemateWatch _stalemate = new();
     protected readonly int[] _moneys = new int[(int)SIDE.COUNT];
     protected int _nextCoinFrame;
     protected int _curAddedCoin = INITIAL_COIN;
@@ -58,6 +59,7 @@ public class GameCombatPve : GameBase, ICombatTaps
         _aiSide = MatchInfo.Down._playerMode == PLAYER_MODE.INPUT_AI ? SIDE.DOWN : SIDE.UP;
         _ai.Init(MatchInfo.Info(_aiSide)._unitInfos);
         ShowRound();
+        _stalemate.Start();
         if (MatchInfo.Up._playerMode == PLAYER_MODE.INPUT_AI)
         {
             CombatGameTutorialManager.Instance?.SetTutorialGame(this);
@@ -119,7 +121,7 @@ public class GameCombatPve : GameBase, ICombatTaps
     public void OnClick(Vector2 point)
     {
         var side = MatchInfo._mySide;
-        if (_matchEnd || Combat is not { } hud || hud.Selected == UID.None || GetMousePosition(point) is not { } ground)
+        if (_matchEnd || Combat is not { } hud || hud.Selected == UID.None || FieldPoint.UnderTap(point) is not { } ground)
         {
             return;
         }
@@ -146,10 +148,6 @@ public class GameCombatPve : GameBase, ICombatTaps
     protected static int EdgeOf(SIDE side) => side == SIDE.DOWN ? DOWN_UNIT_Y : UP_UNIT_Y;
 
     protected static d2.Vector GetPositionBySide(SIDE side, Vector3 ground) => new(Util.ToInt100(ground.X), EdgeOf(side));
-
-    /// <summary>Where a tap meets the ground, at height 0; null when it meets no ground.</summary>
-    protected static Vector3? GetMousePosition(Vector2 point) =>
-        Camera.Main is { } camera && Colliders.Raycast(camera.ScreenRay(point), VIEW_CONSTANT.TERRAIN_LAYER_MASK, out var hit) ? hit.Point with { Y = 0 } : null;
 
     protected void RegisterInputCallback() => InputManager.Instance?.RegisterCallback(OnClick, OnClick, null);
 
@@ -250,6 +248,18 @@ public class GameCombatPve : GameBase, ICombatTaps
         End();
     }
 
+    /// <summary>
+    /// The exit goes away in the last rounds, but a match in which nothing has been hit for a minute may never end, so
+    /// the player is given the way out again.
+    /// </summary>
+    protected void OfferExitInStalemate()
+    {
+        if (!_matchEnd)
+        {
+            Combat?.SetStandingStill(_stalemate.IsStill());
+        }
+    }
+
     /// <summary>An air strike costs no coins, only one of the skill button's uses; a combat HUD without one refuses it.</summary>
     protected void DoSkill(UID uid, SIDE side, Vector3 ground, Vector2 point)
     {
@@ -283,5 +293,6 @@ public class GameCombatPve : GameBase, ICombatTaps
         _ai.Update(this, _moneys[(int)_aiSide]);
         Step();
         CheckMatchEnd();
+        OfferExitInStalemate();
     }
 }

@@ -101,6 +101,7 @@ public sealed class GameCombatPvp : GameCombatPve
         _introFrame = INTRO_FRAME;
         _mainLoop = IntroLoopCombatPvp;
         ShowRound();
+        _stalemate.Start();
         _net = MatchInfo._net as NetworkManager;
         MatchInfo._net = null;
         _gameManager = GameManager.Instance;
@@ -176,8 +177,7 @@ public sealed class GameCombatPvp : GameCombatPve
         return syncframe == expected && units.TrueForAll(unit =>
             unit.side is SIDE.UP or SIDE.DOWN
             && unit.frame >= Math.Max(0, step - SYNC_FRAME) && unit.frame <= step
-            && unit.pos._x is >= -MatchRules.FieldHalfWidth and <= MatchRules.FieldHalfWidth
-            && unit.pos._y is >= -MatchRules.FieldHalfDepth and <= MatchRules.FieldHalfDepth
+            && MatchRules.IsOnField(unit.pos._x, unit.pos._y)
             && IsOwnedBy(unit.uid, MatchInfo.Info(unit.side)));
     }
 
@@ -244,6 +244,7 @@ public sealed class GameCombatPvp : GameCombatPve
         ProcessUnitQueue();
         Step();
         CheckMatchEnd();
+        OfferExitInStalemate();
     }
 
     /// <summary>At every sixth step: waits for the server if it lags, else queues what it sent and sends what was asked for.</summary>

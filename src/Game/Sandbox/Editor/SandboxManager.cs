@@ -38,7 +38,7 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
     public void AddUnit(Vector3 pos)
     {
         var uid = SandboxUI.Instance?.Selected ?? UID.None;
-        if (uid == UID.None || !InField(pos) || (pos.Z <= 0 && !uid.CheckObstacle()))
+        if (uid == UID.None || !FieldPoint.IsOnField(pos) || (pos.Z <= 0 && !uid.CheckObstacle()))
         {
             return;
         }
@@ -151,9 +151,6 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
             Run(Load(id, hash));
         }
     }
-
-    private static bool InField(Vector3 pos) =>
-        pos.X >= d2.Grid.MinX / 100 && pos.X <= d2.Grid.MaxX / 100 && pos.Z >= d2.Grid.MinY / 100 && pos.Z <= d2.Grid.MaxY / 100;
 
     /// <summary>Fetches the battle's record, then its pieces, and shows them; a failure is only logged and leaves the editor empty.</summary>
     private IEnumerator<Wait> Load(int id, int hash)
