@@ -50,6 +50,11 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
 
         var count = GameData.FuelCount;
         Gauge.countText.Text = count.ToString(CultureInfo.InvariantCulture);
+        DrawCells(count);
+    }
+
+    private void DrawCells(int count)
+    {
         for (var i = 0; i < Gauge.fuelCellList.Count; i++)
         {
             Gauge.fuelCellList[i].Sprite = i < count ? FuelGauge.cellOnSprite : FuelGauge.cellOffSprite;
@@ -78,6 +83,10 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
         {
             timerActive = false;
             _infinityTimer = RoundedSeconds(GameData.InfinityFuelExpireDateTime, Now);
+
+            // A redraw leaves the cells alone while fuel is unlimited, so a gauge made in that time would show an
+            // empty tank; unlimited fuel stands over a full one.
+            DrawCells(Math.Max(GameData.FuelCount, MAX_FUEL_COUNT));
             UpdateFuelCount();
             return;
         }

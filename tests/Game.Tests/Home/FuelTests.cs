@@ -78,6 +78,11 @@ public sealed class FuelTests
         player.Wait(1.2f);
         Assert.Matches("^01:29:5[89]$", CounterScene.Shown("Fuel/Unlimited/Text"));
         Assert.Null(SceneManager.Find("Fuel/Timer"));
+
+        // A gauge opened while fuel is unlimited shows a full tank, not the empty cells it was made with.
+        var cells = SceneManager.Find("Fuel/Cells")!.Children.Where(cell => cell.Active).ToList();
+        Assert.Equal(FuelRules.Tank, cells.Count);
+        Assert.All(cells, cell => Assert.Same(FuelGauge.cellOnSprite, cell.Get<Image>().Sprite));
         player.Picture("counters-unlimited-fuel");
 
         // Granted while the screen is open, it fills the tank.
