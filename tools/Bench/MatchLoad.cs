@@ -12,21 +12,20 @@ namespace Bridgehead.Bench;
 /// <summary>Plays many matches at once at the game's own pace, and times every sync answer.</summary>
 internal static class MatchLoad
 {
-    private const int Matches = 200;
     private const int SyncsPerMatch = 60;
     private static readonly TimeSpan SyncInterval = TimeSpan.FromSeconds(0.24);
 
-    public static async Task RunAsync(GameServer server)
+    public static async Task RunAsync(GameServer server, int matchCount)
     {
-        double[][] matches = await Task.WhenAll(Enumerable.Range(0, Matches).Select(number => PlayAsync(server.GamePort, number)));
+        double[][] matches = await Task.WhenAll(Enumerable.Range(0, matchCount).Select(number => PlayAsync(server.GamePort, number, matchCount)));
         double[] times = [.. matches.SelectMany(match => match).Order()];
-        Console.WriteLine($"{Matches} matches, {times.Length} answers: median {times[times.Length / 2]:F2} ms, 99% under {times[times.Length * 99 / 100]:F2} ms, slowest {times[^1]:F2} ms");
+        Console.WriteLine($"{matchCount} matches, {times.Length} answers: median {times[times.Length / 2]:F2} ms, 99% under {times[times.Length * 99 / 100]:F2} ms, slowest {times[^1]:F2} ms");
     }
 
     /// <summary>Each match has a version of its own, so that its two players find each other.</summary>
-    private static async Task<double[]> PlayAsync(int port, int version)
+    private static async Task<double[]> PlayAsync(int port, int version, int matchCount)
     {
-        await Task.Delay(SyncInterval * version / Matches);
+        await Task.Delay(SyncInterval * version / matchCount);
         using Player first = new(port, version, "first"), second = new(port, version, "second");
         Player[] players = [first, second];
         await Task.WhenAll(players.Select(player => player.JoinAsync()));

@@ -55,7 +55,7 @@ internal sealed class PlayerStore(Database database)
     public bool TryMarkMissionPaid(Player player, string mission, DateOnly day) =>
         database.Execute($"INSERT OR IGNORE INTO paid_missions VALUES ({player.Id}, {mission}, {day.DayNumber})") > 0;
 
-    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    internal static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
     private static Player Read(SqliteDataReader row, string userId) => new()
     {

@@ -31,6 +31,11 @@ internal static class Schema
                     database.Execute($"ALTER TABLE players ADD COLUMN revision INTEGER NOT NULL DEFAULT 0; PRAGMA user_version = 2");
                 }
 
+                if (database.Number($"PRAGMA user_version") == 2)
+                {
+                    AddCombatEntries(database);
+                }
+
                 return database;
             });
         }
@@ -40,6 +45,17 @@ internal static class Schema
             throw;
         }
     }
+
+    private static void AddCombatEntries(Database database) => database.Execute($"""
+        CREATE TABLE IF NOT EXISTS combat_entries (
+            player INTEGER PRIMARY KEY REFERENCES players,
+            stage_hash INTEGER NOT NULL,
+            deck TEXT NOT NULL,
+            outcome INTEGER NOT NULL DEFAULT -1,
+            draws INTEGER NOT NULL DEFAULT 0);
+
+        PRAGMA user_version = 3;
+        """);
 
     private static void CreateTables(Database database) => database.Execute($"""
         CREATE TABLE players (

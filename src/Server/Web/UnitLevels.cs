@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Bridgehead.Protocol.Web;
 
@@ -18,5 +19,12 @@ internal static class UnitLevels
         {
             throw new Refusal(ResultCode.BadRequest);
         }
+    }
+
+    /// <summary>The unit ids of an object already parsed, in the order written.</summary>
+    public static List<int> Units(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return [.. document.RootElement.EnumerateObject().Select(entry => int.Parse(entry.Name, CultureInfo.InvariantCulture))];
     }
 }

@@ -3,6 +3,7 @@ using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Bridgehead.Protocol.Tables;
 using Bridgehead.Server.Content;
+using game;
 
 namespace Bridgehead.Server.Tests.Support;
 
@@ -26,7 +27,11 @@ public abstract class ServerTest : IAsyncLifetime
                 reward_value3 = 101,
             },
         ],
-        [new stat.Stat { uid = "U_Sherman", type = "M", tier = "S", levelGem = 70 }],
+        [
+            new stat.Stat { uid = "U_Sherman", type = "M", tier = "S", levelGem = 70, coin = 400 },
+            .. Contender.UsaDeck.Concat(Contender.GerDeck).Where(uid => uid != UID.U_Sherman).Select(uid => new stat.Stat { uid = uid.ToString(), type = "H", tier = "S", coin = 50 }),
+            new stat.Stat { uid = "U_AT", type = "H", tier = "N", coin = 50 },
+        ],
         []);
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("bridgehead-server-").FullName;
@@ -38,6 +43,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected GameServer Server { get; private set; } = null!;
 
     protected HttpClient Http { get; private set; } = null!;
+
+    public HttpClient Client => Http;
+
+    public int GamePort => Server.GamePort;
 
     protected virtual ServerOptions Options => ServerOptions.Private(Folder) with { Catalog = SmallCatalog, Clock = Clock, Log = Logged.Enqueue };
 
