@@ -8,7 +8,7 @@ namespace Bridgehead.Server.Tests;
 public sealed class MatchTests : ServerTest
 {
     /// <summary>How many players one address may keep waiting at once.</summary>
-    private const int MaxWaitingPerAddress = 4;
+    private const int MaxWaitingPerAddress = 8;
 
     // A rifleman costs 50 coins, and the first round pays 200 at step 0.
     private static readonly Dictionary<string, Action<GameReq>> Offences = new()

@@ -257,7 +257,6 @@ internal sealed class LiveMatch
         }
 
         _isDecided = true;
-        _log($"Match {_id}: decided for {side} after {up.Syncs} and {down.Syncs} sync requests.");
         _results.Record([.. _seats.Select(seat => (seat.User.userid, seat.Entrant, OutcomeFor(seat.Side, side)))]);
     }
 

@@ -10,8 +10,8 @@ namespace Bridgehead.Server.Match;
 /// </summary>
 internal sealed class MatchRelay(MatchResults results, CombatDecks decks, TimeProvider clock, Action<string> log)
 {
-    /// <summary>Enough for a household or a café behind one address, too few to hold every newcomer up.</summary>
-    public const int MaxWaitingPerAddress = 4;
+    /// <summary>Enough for a household or a café behind one address, too few to hold up every newcomer.</summary>
+    public const int MaxWaitingPerAddress = 8;
 
     private static readonly TimeSpan GreetingLimit = TimeSpan.FromSeconds(10);
 
