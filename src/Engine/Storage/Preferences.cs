@@ -8,6 +8,7 @@ public static class Preferences
     private static Dictionary<string, object> _values = [];
     private static PreferenceFile? _file;
     private static bool _unsaved;
+    private static int _batches;
 
     public static void Open(string folder)
     {
@@ -34,10 +35,37 @@ public static class Preferences
         _unsaved = true;
     }
 
-    /// <summary>A save that the disk refuses is logged, and tried again by the next.</summary>
+    /// <summary>
+    /// Makes several changes that must reach the disk together: the saves asked for inside wait, and one save follows
+    /// at the end. If the changes fail half-way, the store is put back as it was before them.
+    /// </summary>
+    public static void Batch(Action changes)
+    {
+        var before = new Dictionary<string, object>(_values);
+        var unsavedBefore = _unsaved;
+        _batches++;
+        try
+        {
+            changes();
+        }
+        catch
+        {
+            _values = before;
+            _unsaved = unsavedBefore;
+            throw;
+        }
+        finally
+        {
+            _batches--;
+        }
+
+        Save();
+    }
+
+    /// <summary>A save that the disk refuses is logged, and tried again by the next. Inside a batch it waits for the batch's end.</summary>
     public static void Save()
     {
-        if (!_unsaved)
+        if (!_unsaved || _batches > 0)
         {
             return;
         }

@@ -41,7 +41,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             return true;
         }
 
-        var fromFull = GameData.FuelCount == MAX_FUEL_COUNT;
+        var fromFull = GameData.FuelCount >= MAX_FUEL_COUNT;
         if (!Spend(count, MAX_FUEL_COUNT))
         {
             return false;
@@ -82,10 +82,10 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
         return true;
     }
 
-    /// <summary>Shows unlimited fuel until the stored expiry, over a full tank.</summary>
+    /// <summary>Shows unlimited fuel until the stored expiry, over a full tank; fuel won beyond the tank stays.</summary>
     public void UpdateInfinityFuel()
     {
-        GameData.FuelCount = MAX_FUEL_COUNT;
+        GameData.FuelCount = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         Gauge.timerText.Text = Lang.Get("INFINITY");
         ShowsUnlimited = true;
         timerActive = false;
@@ -103,7 +103,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
 
     public void FullCharge()
     {
-        GameData.FuelCount = MAX_FUEL_COUNT;
+        GameData.FuelCount = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         ShowFull();
         GameData.LastFuelChargeDateTime = Now;
         UpdateFuelCount();
@@ -115,7 +115,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
         var sum = GameData.FuelCount + count;
         if (sum > MAX_FUEL_COUNT)
         {
-            sum = MAX_FUEL_COUNT;
+            sum = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
             ShowFull();
             GameData.LastFuelChargeDateTime = Now;
         }
@@ -155,7 +155,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             timerActive = false;
             _time = RefreshSeconds;
             ShowFull();
-            fuel = MAX_FUEL_COUNT;
+            fuel = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         }
 
         GameData.FuelCount = fuel;

@@ -19,6 +19,13 @@ public static partial class GameData
     /// <summary>The combat being set up is an online match.</summary>
     public static bool IsBattlePvPMode { get; set; }
 
+    /// <summary>
+    /// Makes several changes of the profile as one: a kill can keep all of them or none, never a part. Use it wherever
+    /// one thing the player does changes more than one stored value (gems and what they bought). A setter alone still
+    /// saves at once.
+    /// </summary>
+    public static void Batch(Action changes) => Preferences.Batch(changes);
+
     private static string Numbered(int first, int index) => Decimal(unchecked(first + index));
 
     private static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);

@@ -44,6 +44,35 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void ABatchReachesTheDiskAtItsEndOrIsTakenBackWhole()
+    {
+        Preferences.Open(_folder);
+        Preferences.SetInt("gems", 300);
+        Preferences.Save();
+        var onDisk = () => new PreferenceFile(StoreFile).Read();
+
+        Preferences.Batch(() =>
+        {
+            Preferences.SetInt("gems", 100);
+            Preferences.Save();
+            Assert.Equal(300, onDisk()["gems"]);
+            Preferences.Batch(() => Preferences.SetString("unit", "19,"));
+            Assert.False(onDisk().ContainsKey("unit"));
+        });
+        Assert.Equal((100, "19,"), (onDisk()["gems"], onDisk()["unit"]));
+
+        Assert.Throws<InvalidOperationException>(() => Preferences.Batch(() =>
+        {
+            Preferences.SetInt("gems", 0);
+            Preferences.DeleteKey("unit");
+            throw new InvalidOperationException("The unit is not for sale.");
+        }));
+        Assert.Equal((100, "19,"), (Preferences.GetInt("gems"), Preferences.GetString("unit")));
+        Preferences.Open(_folder);
+        Assert.Equal((100, "19,"), (Preferences.GetInt("gems"), Preferences.GetString("unit")));
+    }
+
+    [Fact]
     public void AProcessKilledWhileSavingLeavesTheOldOrTheNewWhole()
     {
         for (var delay = 0; delay < 12; delay++)

@@ -104,6 +104,7 @@ public sealed class GameCombatPvp : GameCombatPve
         _introFrame = INTRO_FRAME;
         _mainLoop = IntroLoopCombatPvp;
         ShowRound();
+        _stalemate.Start();
         _accounts = OpenAccounts();
         _net = MatchInfo._net as NetworkManager;
         MatchInfo._net = null;
@@ -252,6 +253,7 @@ public sealed class GameCombatPvp : GameCombatPve
         ProcessUnitQueue();
         Step();
         CheckMatchEnd();
+        OfferExitInStalemate();
     }
 
     /// <summary>At every sixth step: waits for the server if it lags, else queues what it sent and sends what was asked for.</summary>
