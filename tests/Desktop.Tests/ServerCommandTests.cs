@@ -54,7 +54,9 @@ public sealed class ServerCommandTests : IDisposable
             server.WaitUntil(() => Volatile.Read(ref paid) >= 50);
         }
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => playing);
+        // The kill finds the player in a request or in a match.
+        var cut = await Record.ExceptionAsync(() => playing);
+        Assert.True(cut is HttpRequestException or SocketException or IOException, $"The kill ended the loop with {cut}");
         using var restarted = StartServer();
         var user = (await Ask(http, $"/user/data?{identity}"))["user"]!;
 
