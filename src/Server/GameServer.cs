@@ -76,7 +76,7 @@ public sealed class GameServer : IAsyncDisposable
         var results = _results = new MatchResults(new CombatStore(_database), options.Log);
         var relay = new MatchRelay(results, new CombatDecks(catalog.Units), options.Clock, options.Log);
         _game = new FrameListener(new IPEndPoint(options.Listen, options.GamePort), relay.ServeAsync, options.Log);
-        var backend = new Backend(_database, catalog, results, options.Clock, options.Log, options.Switches);
+        var backend = new Backend(_database, catalog, results, options.Clock, options.Log, options.Switches, new Paces(options.NewPlayersPerAddressHour));
         _web = await WebListener.StartAsync(new IPEndPoint(options.Listen, options.WebPort), await certificate, backend);
     }
 }

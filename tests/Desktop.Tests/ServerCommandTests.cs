@@ -37,16 +37,15 @@ public sealed class ServerCommandTests : IDisposable
             identity = $"uid=ann&session_token={(await Ask(http, "/user/access?uid=ann"))["session_token"]}";
             playing = Task.Run(async () =>
             {
-                // Each win is a match through the relay against a newcomer, which only the relay's record lets the backend pay.
-                for (var match = 0; ; match++)
+                // Each win is a match through the relay, which only the relay's record lets the backend pay.
+                var rivalIdentity = $"uid=bob&session_token={(await Ask(http, "/user/access?uid=bob"))["session_token"]}";
+                while (true)
                 {
                     var start = await Ask(http, $"/match/combat/start?deck={RelayMatch.DeckText(RelayMatch.UsaDeck)}&{identity}");
-                    var rival = $"rival-{match}";
-                    var rivalIdentity = $"uid={rival}&session_token={(await Ask(http, $"/user/access?uid={rival}"))["session_token"]}";
                     await Ask(http, $"/match/combat/start?deck={RelayMatch.DeckText(RelayMatch.GerDeck)}&{rivalIdentity}");
                     await Task.WhenAll(
                         RelayMatch.PlayAsync("127.0.0.1", gamePort, "ann", side => side),
-                        RelayMatch.PlayAsync("127.0.0.1", gamePort, rival, side => side == SIDE.UP ? SIDE.DOWN : SIDE.UP));
+                        RelayMatch.PlayAsync("127.0.0.1", gamePort, "bob", side => side == SIDE.UP ? SIDE.DOWN : SIDE.UP));
                     await Ask(http, $"/match/combat/end?stagehash={start["user"]!["stagehash"]}&ver=6&hash=10007&hash2=10007&{identity}");
                     Interlocked.Increment(ref paid);
                 }

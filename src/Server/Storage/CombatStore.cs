@@ -55,12 +55,12 @@ internal sealed class CombatStore(Database database)
 
             // A newer start may have taken the row since; the match still counts in the record.
             database.Execute($"""
-                UPDATE combat_entries SET draws = draws + {drawn},
+                UPDATE combat_entries SET draws = min(draws + {drawn}, {int.MaxValue}),
                     outcome = CASE WHEN stage_hash = {entrant.StageHash} AND outcome = -1 THEN {(int)outcome} ELSE outcome END
                 WHERE player = {entrant.PlayerId}
                 """);
             database.Execute($"""
-                UPDATE players SET combat_wins = combat_wins + {won}, combat_losses = combat_losses + {lost}, revision = revision + 1
+                UPDATE players SET combat_wins = min(combat_wins + {won}, {int.MaxValue}), combat_losses = min(combat_losses + {lost}, {int.MaxValue}), revision = revision + 1
                 WHERE id = {entrant.PlayerId}
                 """);
         }

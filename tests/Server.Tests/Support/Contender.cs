@@ -9,7 +9,7 @@ namespace Bridgehead.Server.Tests.Support;
 public sealed class Contender : IDisposable
 {
     public static readonly UID[] UsaDeck = [UID.U_Rifle, UID.U_SMG, UID.U_MG, UID.U_Sniper, UID.U_GreyHound, UID.U_Wolverine, UID.U_Sherman, UID.U_Priest];
-    public static readonly UID[] GerDeck = [UID.G_Rifle, UID.G_SMG, UID.G_MG, UID.G_Sniper, UID.G_Puma, UID.G_StugIII, UID.G_PanzerIV, UID.G_Wespe];
+    public static readonly UID[] GerDeck = [UID.G_Rifle, UID.G_SMG, UID.G_MG, UID.G_Sniper, UID.G_Puma, UID.G_StugIII, UID.G_Panther, UID.G_Wespe];
 
     private Contender(WebPlayer web, Peer peer, int stageHash, UID[] deck) => (Web, Peer, StageHash, Deck) = (web, peer, stageHash, deck);
 

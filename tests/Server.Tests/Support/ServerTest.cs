@@ -28,9 +28,13 @@ public abstract class ServerTest : IAsyncLifetime
             },
         ],
         [
-            new stat.Stat { uid = "U_Sherman", type = "M", tier = "S", levelGem = 70, coin = 400 },
-            .. Contender.UsaDeck.Concat(Contender.GerDeck).Where(uid => uid != UID.U_Sherman).Select(uid => new stat.Stat { uid = uid.ToString(), type = "H", tier = "S", coin = 50 }),
-            new stat.Stat { uid = "U_AT", type = "H", tier = "N", coin = 50 },
+            new stat.Stat { uid = "U_Sherman", type = "M", attackType = "N", tier = "S", levelGem = 70, coin = 400 },
+            new stat.Stat { uid = "G_Tiger", type = "M", attackType = "N", tier = "E" },
+            new stat.Stat { uid = "G_Rifle", type = "H", attackType = "N", tier = "S", coin = 50 },
+            new stat.Stat { uid = "Building01", type = "B", attackType = "N", tier = "N", width = 400, height = 400 },
+            .. Contender.UsaDeck.Concat(Contender.GerDeck).Where(uid => uid is not (UID.U_Sherman or UID.G_Rifle))
+                .Select(uid => new stat.Stat { uid = uid.ToString(), type = "H", attackType = "N", tier = "S", coin = 50 }),
+            new stat.Stat { uid = "U_AT", type = "H", attackType = "N", tier = "N", coin = 50 },
         ],
         []);
 
