@@ -13,6 +13,7 @@ namespace Bridgehead.Server;
 public sealed class GameServer : IAsyncDisposable
 {
     private Database? _database;
+    private MatchResults? _results;
     private WebListener? _web;
     private FrameListener? _game;
     private FrameListener? _time;
@@ -52,6 +53,7 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        await (_results?.StopAsync() ?? Task.CompletedTask).ConfigureAwait(false);
         foreach (var listener in new IAsyncDisposable?[] { _web, _game, _time }.OfType<IAsyncDisposable>())
         {
             await listener.DisposeAsync().ConfigureAwait(false);
@@ -62,7 +64,6 @@ public sealed class GameServer : IAsyncDisposable
 
     private async Task OpenAsync(ServerOptions options)
     {
-        _game = new FrameListener(new IPEndPoint(options.Listen, options.GamePort), new MatchRelay(options.Clock, options.Log).ServeAsync, options.Log);
         _time = new FrameListener(new IPEndPoint(options.Listen, options.TimePort), new TimeService(options.Clock).ServeAsync, options.Log);
         Directory.CreateDirectory(options.DataFolder);
 
@@ -70,7 +71,12 @@ public sealed class GameServer : IAsyncDisposable
         var certificate = Task.Run(() => ServerCertificate.Load(options));
         var catalog = options.Catalog ?? Catalog.LoadShipped(options.Log);
         _database = Schema.Open(options.DataFolder, catalog.StarterBattles, options.Clock);
-        var backend = new Backend(_database, catalog, options.Clock, options.Log, options.Switches, new Paces(options.NewPlayersPerAddressHour));
+
+        // The relay and the backend share the players' records, so the relay knows who plays and records how it ended.
+        var results = _results = new MatchResults(new CombatStore(_database), options.Log);
+        var relay = new MatchRelay(results, new CombatDecks(catalog.Units), options.Clock, options.Log);
+        _game = new FrameListener(new IPEndPoint(options.Listen, options.GamePort), relay.ServeAsync, options.Log);
+        var backend = new Backend(_database, catalog, results, options.Clock, options.Log, options.Switches, new Paces(options.NewPlayersPerAddressHour));
         _web = await WebListener.StartAsync(new IPEndPoint(options.Listen, options.WebPort), await certificate, backend);
     }
 }

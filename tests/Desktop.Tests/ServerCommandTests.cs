@@ -3,6 +3,8 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json.Nodes;
+using Bridgehead.Game.Tests.Harness;
+using game;
 
 namespace Bridgehead.Desktop.Tests;
 
@@ -14,10 +16,8 @@ public sealed class ServerCommandTests : IDisposable
 
     public ServerCommandTests()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        _port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        File.WriteAllText(Path.Join(_folder.Path, "settings.json"), $$"""{ "webPort": {{_port}}, "gamePort": 0, "timePort": 0 }""");
+        _port = FreePort();
+        WriteSettings(gamePort: 0);
     }
 
     public void Dispose() => _folder.Dispose();
@@ -26,6 +26,8 @@ public sealed class ServerCommandTests : IDisposable
     public async Task WhatWasAnsweredSurvivesAKill()
     {
         var paid = 0;
+        int gamePort = FreePort();
+        WriteSettings(gamePort);
         Task playing;
         string identity;
         var server = StartServer();
@@ -35,9 +37,15 @@ public sealed class ServerCommandTests : IDisposable
             identity = $"uid=ann&session_token={(await Ask(http, "/user/access?uid=ann"))["session_token"]}";
             playing = Task.Run(async () =>
             {
+                // Each win is a match through the relay, which only the relay's record lets the backend pay.
+                var rivalIdentity = $"uid=bob&session_token={(await Ask(http, "/user/access?uid=bob"))["session_token"]}";
                 while (true)
                 {
-                    var start = await Ask(http, $"/match/combat/start?deck={{}}&{identity}");
+                    var start = await Ask(http, $"/match/combat/start?deck={RelayMatch.DeckText(RelayMatch.UsaDeck)}&{identity}");
+                    await Ask(http, $"/match/combat/start?deck={RelayMatch.DeckText(RelayMatch.GerDeck)}&{rivalIdentity}");
+                    await Task.WhenAll(
+                        RelayMatch.PlayAsync("127.0.0.1", gamePort, "ann", side => side),
+                        RelayMatch.PlayAsync("127.0.0.1", gamePort, "bob", side => side == SIDE.UP ? SIDE.DOWN : SIDE.UP));
                     await Ask(http, $"/match/combat/end?stagehash={start["user"]!["stagehash"]}&ver=6&hash=10007&hash2=10007&{identity}");
                     Interlocked.Increment(ref paid);
                 }
@@ -45,13 +53,16 @@ public sealed class ServerCommandTests : IDisposable
             server.WaitUntil(() => Volatile.Read(ref paid) >= 50);
         }
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => playing);
+        // The kill finds the player in a request or in a match.
+        var cut = await Record.ExceptionAsync(() => playing);
+        Assert.True(cut is HttpRequestException or SocketException or IOException, $"The kill ended the loop with {cut}");
         using var restarted = StartServer();
         var user = (await Ask(http, $"/user/data?{identity}"))["user"]!;
 
-        // The kill may have come between one more commit and its answer.
+        // The kill may have come between one more commit and its answer, the relay's record of a win or the report's payment.
         Assert.InRange((int)user["combatwin"]!, paid, paid + 1);
-        Assert.Equal(25 * (int)user["combatwin"]!, (int)user["gold"]!);
+        Assert.Equal(0, (int)user["gold"]! % 25);
+        Assert.InRange((int)user["gold"]! / 25, paid, (int)user["combatwin"]!);
     }
 
     [Fact]
@@ -75,6 +86,16 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Equal(200, (int)answer["error"]!);
         return answer;
     }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    private void WriteSettings(int gamePort) =>
+        File.WriteAllText(Path.Join(_folder.Path, "settings.json"), $$"""{ "webPort": {{_port}}, "gamePort": {{gamePort}}, "timePort": 0 }""");
 
     private RunningProgram StartServer()
     {

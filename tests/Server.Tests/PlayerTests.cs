@@ -137,9 +137,9 @@ public sealed class PlayerTests : ServerTest
     {
         var ann = await SignIn();
 
-        Assert.Equal(0, (await ann.Fight(wins: false)).trophy);
-        await ann.Fight(wins: true);
-        var user = await ann.Fight(wins: false);
+        Assert.Equal(0, (await MatchPlay.Fight(this, ann, wins: false)).trophy);
+        await MatchPlay.Fight(this, ann, wins: true);
+        var user = await MatchPlay.Fight(this, ann, wins: false);
 
         Assert.Equal((45, 8, 1, 2, 5, ""), (user.gold, user.trophy, user.combatwin, user.combatloss, user.fuel, user.unitlv));
     }
@@ -174,7 +174,7 @@ public sealed class PlayerTests : ServerTest
         var ann = await SignIn();
         Assert.Equal(ResultCode.Forbidden, await ann.Code("/item/achievement?achievement=late"));
         Assert.Equal(ResultCode.Forbidden, await ann.Code("/item/achievement?achievement=achv.1st.map"));
-        await ann.Fight(wins: true);
+        await MatchPlay.Fight(this, ann, wins: true);
         await ann.SaveBattle();
         await ann.User("/match/start?id=1&stageid=W15");
 

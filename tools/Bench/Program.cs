@@ -4,7 +4,7 @@ using Bridgehead.Bench;
 Dictionary<string, Func<string[], int>> benchmarks = new()
 {
     ["simulation"] = _ => SimulationBench.Run(),
-    ["server"] = _ => ServerBench.Run(),
+    ["server"] = ServerBench.Run,
     ["balance"] = _ => BalanceBench.Print(),
     ["solve"] = _ => BalanceBench.Solve(),
     ["launch"] = _ => LaunchBench.Run(),

@@ -1,4 +1,5 @@
 using Bridgehead.Protocol.Frames;
+using Bridgehead.Server.Storage;
 using Bridgehead.Simulation.IO;
 using game;
 using pvp;
@@ -8,6 +9,7 @@ namespace Bridgehead.Server.Match;
 /// <summary>
 /// The lockstep of two players. A sync index is answered once both have sent it, with the same units in the same order
 /// for both. The server simulates nothing; whoever leaves or cheats is dropped, and the other plays on alone.
+/// The outcome is what the relay saw: two end reports that agree, or else whoever stopped playing first loses.
 /// </summary>
 internal sealed class LiveMatch
 {
@@ -22,15 +24,18 @@ internal sealed class LiveMatch
     private readonly Lock _gate = new();
     private readonly int _id = Random.Shared.Next(1, int.MaxValue);
     private readonly Seat[] _seats;
+    private readonly MatchResults _results;
     private readonly TimeProvider _clock;
     private readonly Action<string> _log;
     private readonly ITimer _watch;
     private long _lastProgress;
     private bool _isRunning;
     private int _nextSync;
+    private bool _isDecided;
 
-    public LiveMatch(Seat up, Seat down, TimeProvider clock, Action<string> log)
+    public LiveMatch(Seat up, Seat down, MatchResults results, TimeProvider clock, Action<string> log)
     {
+        _results = results;
         up.Side = SIDE.UP;
         down.Side = SIDE.DOWN;
         _seats = [up, down];
@@ -71,14 +76,20 @@ internal sealed class LiveMatch
                     break;
                 case COMMAND.END:
                     var end = WireFormat.FromBytes<EndReq>(frame.Payload);
+                    if (end.matchid == _id && (SIDE)end.winside is SIDE.UP or SIDE.DOWN or SIDE.NONE)
+                    {
+                        seat.Report((SIDE)end.winside);
+                    }
+
                     Dismiss(seat, COMMAND.END, new EndRes { result = end.matchid == _id, winside = end.winside });
                     break;
                 default:
-                    seat.Leave();
+                    seat.Refuse();
                     break;
             }
 
             Advance();
+            Judge();
         }
     }
 
@@ -88,6 +99,7 @@ internal sealed class LiveMatch
         {
             seat.Leave();
             Advance();
+            Judge();
         }
     }
 
@@ -101,7 +113,8 @@ internal sealed class LiveMatch
     {
         if (seat.HasStarted || request.matchid != _id)
         {
-            Dismiss(seat, COMMAND.START, new StartRes { result = false });
+            seat.Send(COMMAND.START, new StartRes { result = false });
+            seat.Refuse();
             return;
         }
 
@@ -112,14 +125,15 @@ internal sealed class LiveMatch
     private void OnSync(Seat seat, GameReq request)
     {
         bool isDue = request.syncframe == _nextSync + seat.Unanswered.Count && seat.Unanswered.Count < MatchRules.MaxSyncLead;
-        if (_isRunning && request.matchid == _id && isDue && seat.MayAskFor(request))
+        if (_isRunning && request.matchid == _id && isDue && seat.TryTake(request))
         {
             seat.Unanswered.Enqueue(request);
             return;
         }
 
         _log($"Match {_id}: dropped the {seat.Side} player for an illegal request at sync index {request.syncframe}.");
-        Dismiss(seat, COMMAND.GAME, new GameRes { result = false });
+        seat.Send(COMMAND.GAME, new GameRes { result = false });
+        seat.Refuse();
     }
 
     private void DropLatePlayers()
@@ -138,11 +152,18 @@ internal sealed class LiveMatch
             }
 
             Advance();
+            Judge();
         }
     }
 
     private TimeSpan Patience()
     {
+        // The outcome waits on the one still playing, and so does the other's end report.
+        if (!_isDecided && _seats.Any(seat => seat.HasLeft) && _isRunning)
+        {
+            return SilenceLimit;
+        }
+
         if (!HasEveryone || !_seats.Any(seat => seat.HasStarted))
         {
             return IdleLimit;
@@ -198,6 +219,49 @@ internal sealed class LiveMatch
             online = requests.Count == _seats.Length,
         });
     }
+
+    /// <summary>
+    /// Decides the outcome once the relay has seen enough. Both games of an honest match end at the same step, after
+    /// the same sync requests, and report the same winner; whoever stops short of the other has left, and loses, and
+    /// so does whoever the rules dropped.
+    /// </summary>
+    private void Judge()
+    {
+        if (_isDecided || _seats.All(seat => seat.Departure == Departure.Playing))
+        {
+            return;
+        }
+
+        var (up, down) = (_seats[0], _seats[1]);
+        SIDE? winner = (up.Departure, down.Departure) switch
+        {
+            (Departure.Refused, Departure.Refused) => SIDE.NONE,
+            (Departure.Refused, _) => SIDE.DOWN,
+            (_, Departure.Refused) => SIDE.UP,
+            (Departure.Reported, Departure.Reported) when up.Claim == down.Claim => up.Claim,
+            (not Departure.Playing, not Departure.Playing) when up.Syncs != down.Syncs => up.Syncs > down.Syncs ? SIDE.UP : SIDE.DOWN,
+            (Departure.Reported, Departure.Left) => up.Claim,
+            (Departure.Left, Departure.Reported) => down.Claim,
+            (not Departure.Playing, not Departure.Playing) => SIDE.NONE,
+
+            // One still plays: a report that concedes is taken at once, and so is a player who has played on past the other's stop.
+            (Departure.Reported, Departure.Playing) when up.Claim == SIDE.DOWN || down.Syncs > up.Syncs => SIDE.DOWN,
+            (Departure.Left, Departure.Playing) when down.Syncs > up.Syncs => SIDE.DOWN,
+            (Departure.Playing, Departure.Reported) when down.Claim == SIDE.UP || up.Syncs > down.Syncs => SIDE.UP,
+            (Departure.Playing, Departure.Left) when up.Syncs > down.Syncs => SIDE.UP,
+            _ => null,
+        };
+        if (winner is not { } side)
+        {
+            return;
+        }
+
+        _isDecided = true;
+        _results.Record([.. _seats.Select(seat => (seat.User.userid, seat.Entrant, OutcomeFor(seat.Side, side)))]);
+    }
+
+    private static CombatOutcome OutcomeFor(SIDE side, SIDE winner) =>
+        winner == SIDE.NONE ? CombatOutcome.Draw : winner == side ? CombatOutcome.Won : CombatOutcome.Lost;
 
     private void Broadcast(COMMAND command, IPackable answer) => Array.ForEach(_seats, seat => seat.Send(command, answer));
 }

@@ -4,9 +4,15 @@ using pvp;
 
 namespace Bridgehead.Server.Match;
 
-/// <summary>The game port: pairs waiting players of one version and feeds their frames to their match.</summary>
-internal sealed class MatchRelay(TimeProvider clock, Action<string> log)
+/// <summary>
+/// The game port: pairs waiting players of one version and feeds their frames to their match. Who a player is, and
+/// what they bring, comes from their record on the web backend: a player must have announced the match there first.
+/// </summary>
+internal sealed class MatchRelay(MatchResults results, CombatDecks decks, TimeProvider clock, Action<string> log)
 {
+    /// <summary>Enough for a household or a café behind one address, too few to hold up every newcomer.</summary>
+    public const int MaxWaitingPerAddress = 8;
+
     private static readonly TimeSpan GreetingLimit = TimeSpan.FromSeconds(10);
 
     private readonly Lock _gate = new();
@@ -19,14 +25,13 @@ internal sealed class MatchRelay(TimeProvider clock, Action<string> log)
             return;
         }
 
-        var seat = new Seat(connection, WireFormat.FromBytes<MatchMakingReq>(greeting.Payload));
-        if (!seat.IsValid)
+        var request = WireFormat.FromBytes<MatchMakingReq>(greeting.Payload);
+        if (Admit(connection, request) is not { } seat || !PairOrWait(seat))
         {
-            seat.Send(COMMAND.MATCHMAKING, new MatchMakingRes { result = false });
+            connection.Send((int)COMMAND.MATCHMAKING, new MatchMakingRes { result = false });
             return;
         }
 
-        PairOrWait(seat);
         try
         {
             // A player who is still waiting has nothing to say.
@@ -42,20 +47,61 @@ internal sealed class MatchRelay(TimeProvider clock, Action<string> log)
         }
     }
 
-    private void PairOrWait(Seat seat)
+    /// <summary>The player as their record has them, with the deck they announced, if it is one the deck screen could build.</summary>
+    private Seat? Admit(FrameConnection connection, MatchMakingReq request)
+    {
+        string userId = request.user.userid;
+        if (userId.Length == 0 || !InputRules.IsPlainText(userId, InputRules.MaxUserIdLength) || results.FindEntrant(userId) is not { } entrant
+            || decks.NationOf(entrant.Deck) is not { } nation)
+        {
+            return null;
+        }
+
+        var user = new User
+        {
+            userid = userId,
+            name = entrant.Name,
+            nation = (int)nation,
+            win = entrant.Wins,
+            loss = entrant.Losses,
+            draw = entrant.Draws,
+            deck = entrant.Deck,
+            level = CombatDecks.LevelsOf(entrant.Deck, entrant.UnitLevels),
+            skill = MatchRules.SkillsOf(nation),
+        };
+        return new Seat(connection, request.version, user, entrant, decks);
+    }
+
+    /// <summary>False when the address already holds as many waiting players as it may.</summary>
+    private bool PairOrWait(Seat seat)
     {
         lock (_gate)
         {
-            if (_waiting.Find(other => other.Version == seat.Version && other.User.userid != seat.User.userid) is { } opponent)
+            // A new search replaces the player's earlier one.
+            foreach (var earlier in _waiting.FindAll(other => other.Entrant.PlayerId == seat.Entrant.PlayerId))
+            {
+                _waiting.Remove(earlier);
+                earlier.Send(COMMAND.MATCHMAKING, new MatchMakingRes { result = false });
+                earlier.Leave();
+            }
+
+            if (_waiting.Find(other => other.Version == seat.Version) is { } opponent)
             {
                 _waiting.Remove(opponent);
-                seat.Match = opponent.Match = new LiveMatch(up: opponent, down: seat, clock, log);
+                results.Expect(opponent.User.userid);
+                results.Expect(seat.User.userid);
+                seat.Match = opponent.Match = new LiveMatch(up: opponent, down: seat, results, clock, log);
                 seat.Match.Announce();
+                return true;
             }
-            else
+
+            if (_waiting.Count(other => other.Address == seat.Address) >= MaxWaitingPerAddress)
             {
-                _waiting.Add(seat);
+                return false;
             }
+
+            _waiting.Add(seat);
+            return true;
         }
     }
 

@@ -1,40 +1,67 @@
-using Bridgehead.Protocol.Web;
 using Bridgehead.Server.Net;
+using Bridgehead.Server.Storage;
 using Bridgehead.Simulation.IO;
 using game;
 using pvp;
 
 namespace Bridgehead.Server.Match;
 
-/// <summary>One player of the relay, from asking for a match until leaving it. Once paired, its match's lock guards it.</summary>
-internal sealed class Seat(FrameConnection connection, MatchMakingReq request)
+/// <summary>How a player's part in a match came to an end.</summary>
+internal enum Departure
+{
+    Playing,
+
+    /// <summary>With an end report that names a winner.</summary>
+    Reported,
+
+    /// <summary>Without one: hung up, fell silent, or was dropped with the other when their battles differed.</summary>
+    Left,
+
+    /// <summary>Dropped for a request that the rules do not allow.</summary>
+    Refused,
+}
+
+/// <summary>
+/// One player of the relay, from asking for a match until leaving it, as the player's record has them. Once paired,
+/// its match's lock guards it.
+/// </summary>
+internal sealed class Seat(FrameConnection connection, int version, User user, CombatEntrant entrant, CombatDecks decks)
 {
     /// <summary>Two such requests fill an answer of exactly 2,040 bytes, header included.</summary>
     private const int MaxUnitsPerSync = 42;
 
-    public int Version => request.version;
+    private CombatAccount? _account;
 
-    public User User => request.user;
+    public int Version => version;
+
+    public User User => user;
+
+    public CombatEntrant Entrant => entrant;
+
+    public string Address => connection.Address;
 
     public LiveMatch? Match { get; set; }
 
-    public SIDE Side { get; set; }
+    public SIDE Side
+    {
+        get => _account?.Side ?? SIDE.NONE;
+        set => _account = new CombatAccount(value, user.deck, decks.PriceOf);
+    }
 
     public bool HasStarted { get; set; }
 
     public bool HasLeft { get; private set; }
 
+    /// <summary>Sync requests taken from this player so far.</summary>
+    public int Syncs { get; private set; }
+
+    public Departure Departure { get; private set; }
+
+    /// <summary>The winner that the player's end report named.</summary>
+    public SIDE Claim { get; private set; } = SIDE.NONE;
+
     /// <summary>Requests that wait for the opponent's of the same sync index.</summary>
     public Queue<GameReq> Unanswered { get; } = [];
-
-    /// <summary>Whether the player's record and deck are ones that the opponent's game can use.</summary>
-    public bool IsValid =>
-        User.userid.Length > 0 && InputRules.IsPlainText(User.userid, InputRules.MaxUserIdLength)
-        && InputRules.IsPlainText(User.name, WebProtocol.MaxNameLength)
-        && (NATION)User.nation is NATION.USA or NATION.GER or NATION.SOV
-        && User is { win: >= 0, loss: >= 0, draw: >= 0, deck.Count: > 0 and <= MatchRules.DeckSize }
-        && User.level.Count == User.deck.Count && User.deck.Zip(User.level, InputRules.IsUnitAtLevel).All(valid => valid)
-        && User.skill.Intersect(MatchRules.SkillsOf((NATION)User.nation)).Count() == User.skill.Count;
 
     /// <summary>The player as the opponent may see them: the user id is a credential, so a stand-in takes its place.</summary>
     public User Masked() => new()
@@ -50,15 +77,22 @@ internal sealed class Seat(FrameConnection connection, MatchMakingReq request)
         skill = User.skill,
     };
 
-    /// <summary>Whether every unit is this player's to ask for, on the field, and asked for since the previous sync point.</summary>
-    public bool MayAskFor(GameReq sync)
+    /// <summary>
+    /// Takes the request if every unit is this player's to ask for, asked for since the previous sync point, and
+    /// bought as the game buys it; its units are then paid for.
+    /// </summary>
+    public bool TryTake(GameReq sync)
     {
         int step = sync.syncframe * MatchRules.StepsPerSync;
-        return sync.newbie.Count <= MaxUnitsPerSync && sync.newbie.TrueForAll(unit =>
-            unit.side == (int)Side
-            && (User.deck.Contains(unit.uid) || User.skill.Contains(unit.uid))
-            && MatchRules.IsOnField(unit.pos.x, unit.pos.z)
-            && unit.frame >= Math.Max(0, step - MatchRules.StepsPerSync) && unit.frame <= step);
+        bool isTimely = sync.newbie.Count <= MaxUnitsPerSync && sync.newbie.TrueForAll(unit =>
+            unit.side == (int)Side && unit.frame >= Math.Max(0, step - MatchRules.StepsPerSync) && unit.frame <= step);
+        if (_account is null || !isTimely || !sync.newbie.TrueForAll(unit => _account.TryCharge(unit.frame, unit.uid, unit.pos.x, unit.pos.z)))
+        {
+            return false;
+        }
+
+        Syncs++;
+        return true;
     }
 
     public void Send(COMMAND command, IPackable message)
@@ -69,8 +103,32 @@ internal sealed class Seat(FrameConnection connection, MatchMakingReq request)
         }
     }
 
+    public void Report(SIDE winner)
+    {
+        if (Departure == Departure.Playing)
+        {
+            (Departure, Claim) = (Departure.Reported, winner);
+        }
+    }
+
+    /// <summary>Drops the player for a request that the rules do not allow, which loses the match.</summary>
+    public void Refuse()
+    {
+        if (Departure == Departure.Playing)
+        {
+            Departure = Departure.Refused;
+        }
+
+        Leave();
+    }
+
     public void Leave()
     {
+        if (Departure == Departure.Playing)
+        {
+            Departure = Departure.Left;
+        }
+
         HasLeft = true;
         connection.Close();
     }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Threading.Channels;
 using Bridgehead.Protocol.Frames;
@@ -10,6 +11,11 @@ namespace Bridgehead.Server.Net;
 internal sealed class FrameConnection : IAsyncDisposable
 {
     private const int MaxUnsentFrames = 64;
+
+    /// <summary>A peer whose machine stops answering is noticed within about half a minute.</summary>
+    private const int KeepAliveSeconds = 15;
+    private const int KeepAliveIntervalSeconds = 5;
+    private const int KeepAliveProbes = 3;
 
     /// <summary>How long a closing connection stays for its last frames to arrive.</summary>
     private static readonly TimeSpan Linger = TimeSpan.FromSeconds(1);
@@ -24,9 +30,13 @@ internal sealed class FrameConnection : IAsyncDisposable
     public FrameConnection(Socket socket, CancellationToken serverStop)
     {
         _socket = socket;
+        Address = (socket.RemoteEndPoint as IPEndPoint)?.Address.MapToIPv4().ToString() ?? "";
         _abort = CancellationTokenSource.CreateLinkedTokenSource(serverStop);
         _sending = SendQueuedAsync();
     }
+
+    /// <summary>The peer's address, IPv4 addresses in their own form.</summary>
+    public string Address { get; }
 
     /// <summary>The next frame, or null when the peer has closed the connection.</summary>
     /// <exception cref="OperationCanceledException">The time is up, or this end has closed the connection.</exception>
@@ -81,6 +91,9 @@ internal sealed class FrameConnection : IAsyncDisposable
 
             // A player may wait for an opponent without limit; this notices one whose machine is gone.
             _socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
+            _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveTime, KeepAliveSeconds);
+            _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveInterval, KeepAliveIntervalSeconds);
+            _socket.SetSocketOption(SocketOptionLevel.Tcp, SocketOptionName.TcpKeepAliveRetryCount, KeepAliveProbes);
             await foreach (byte[] frame in _unsent.Reader.ReadAllAsync(_abort.Token))
             {
                 await _socket.SendAsync(frame, _abort.Token);

@@ -73,7 +73,7 @@ internal sealed class PlayerStore(Database database)
 
     public void MarkCleared(Player player, string level) => database.Execute($"INSERT OR IGNORE INTO cleared_levels VALUES ({player.Id}, {level})");
 
-    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    internal static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
     private static Player Read(SqliteDataReader row, string userId) => new()
     {

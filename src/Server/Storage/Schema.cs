@@ -38,6 +38,12 @@ internal static class Schema
                 if (version == 2)
                 {
                     AddPaymentRecords(database);
+                    version = 3;
+                }
+
+                if (version == 3)
+                {
+                    AddCombatEntries(database);
                 }
 
                 return database;
@@ -49,6 +55,17 @@ internal static class Schema
             throw;
         }
     }
+
+    private static void AddCombatEntries(Database database) => database.Execute($"""
+        CREATE TABLE IF NOT EXISTS combat_entries (
+            player INTEGER PRIMARY KEY REFERENCES players,
+            stage_hash INTEGER NOT NULL,
+            deck TEXT NOT NULL,
+            outcome INTEGER NOT NULL DEFAULT -1,
+            draws INTEGER NOT NULL DEFAULT 0);
+
+        PRAGMA user_version = 4;
+        """);
 
     private static void CreateTables(Database database) => database.Execute($"""
         CREATE TABLE players (

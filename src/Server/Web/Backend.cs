@@ -1,5 +1,6 @@
 using Bridgehead.Protocol.Web;
 using Bridgehead.Server.Content;
+using Bridgehead.Server.Match;
 using Bridgehead.Server.Storage;
 using Microsoft.AspNetCore.Http;
 
@@ -8,15 +9,20 @@ namespace Bridgehead.Server.Web;
 /// <summary>The web backend's routes. Each request is one transaction, so a refused one changes nothing.</summary>
 internal sealed class Backend
 {
+    /// <summary>Longer than the relay gives the slower of two games to follow the other to their common end.</summary>
+    private static readonly TimeSpan OutcomeWait = TimeSpan.FromSeconds(6);
+
     private readonly Database _database;
+    private readonly MatchResults _results;
     private readonly PlayerStore _players;
     private readonly TimeProvider _clock;
     private readonly Action<string> _log;
     private readonly GameConfig[] _switches;
     private readonly Dictionary<string, Route> _routes;
 
-    public Backend(Database database, Catalog catalog, TimeProvider clock, Action<string> log, IReadOnlyDictionary<string, string> switches, Paces paces)
+    public Backend(Database database, Catalog catalog, MatchResults results, TimeProvider clock, Action<string> log, IReadOnlyDictionary<string, string> switches, Paces paces)
     {
+        _results = results;
         _switches = [.. switches.Select((entry, index) => new GameConfig { id = index + 1, configkey = entry.Key, configvalue = entry.Value })];
         _database = database;
         _players = new PlayerStore(database);
@@ -26,7 +32,7 @@ internal sealed class Backend
         var replayStore = new ReplayStore(database);
         var users = new UserOperations(_players, arenaStore, catalog, paces);
         var arenas = new ArenaOperations(arenaStore, replayStore, catalog);
-        var battles = new BattleOperations(_players, arenaStore, replayStore, catalog, paces);
+        var battles = new BattleOperations(_players, arenaStore, replayStore, new CombatStore(database), catalog, paces);
         var items = new ItemOperations(_players, arenaStore, catalog);
         _routes = new()
         {
@@ -50,8 +56,8 @@ internal sealed class Backend
             ["GET /match/start"] = AnsweredWithUser(battles.Start),
             ["GET /match/level/end"] = AnsweredWithUser(battles.EndLevel),
             ["PUT /match/sandbox/end2"] = AnsweredWithUser(battles.EndAttack),
-            ["GET /match/combat/start"] = AnsweredWithUser(BattleOperations.StartCombat),
-            ["GET /match/combat/end"] = AnsweredWithUser(BattleOperations.EndCombat),
+            ["GET /match/combat/start"] = AnsweredWithUser(battles.StartCombat),
+            ["GET /match/combat/end"] = AnsweredWithUser(battles.EndCombat),
             ["GET /item/ad"] = AnsweredWithUser(items.Advertisement),
             ["GET /item/dailybox"] = AnsweredWithUser(ItemOperations.DailyBox),
             ["GET /item/dailymission"] = AnsweredWithUser(items.Mission),
@@ -64,6 +70,12 @@ internal sealed class Backend
         if (!http.Path.StartsWithSegments(WebProtocol.PathPrefix, out var path) || !_routes.TryGetValue($"{http.Method} {path.Value}", out var route))
         {
             return Answer.Code(ResultCode.NotFound);
+        }
+
+        if (path.Value == "/match/combat/end")
+        {
+            // The game reports as soon as it has decided; the relay may still be waiting for the other game to agree.
+            _results.AwaitOutcome(http.Query["uid"].ToString(), OutcomeWait);
         }
 
         try

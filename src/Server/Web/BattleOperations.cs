@@ -13,25 +13,33 @@ namespace Bridgehead.Server.Web;
 /// Starts and results. A start opens one battle under a new stage hash; a result must quote that hash and name that
 /// battle, and closes it, so it pays once.
 /// </summary>
-internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, ReplayStore replays, Catalog catalog, Paces paces)
+internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, ReplayStore replays, CombatStore combats, Catalog catalog, Paces paces)
 {
     private const string Combat = "combat";
 
-    public static void StartCombat(Player player, Request request)
+    /// <summary>Announces a match to the relay, with the deck in the order of its units.</summary>
+    public void StartCombat(Player player, Request request)
     {
-        // Levels are bought on the device. Keeping these would send them back and reset every unit outside the deck.
-        UnitLevels.Parse(request.Text("deck"));
+        // The levels stay those of the record: the relay sends the record's to the opponent.
+        string deck = request.Text("deck");
+        UnitLevels.Parse(deck);
         Open(player, Combat);
+        combats.Enter(player, UnitLevels.Units(deck));
     }
 
-    public static void EndCombat(Player player, Request request)
+    /// <summary>
+    /// Pays for the match that the relay saw under this start, by the outcome the relay saw; the relay has already
+    /// counted it in the record. The game's own verdict is no more than a well-formed part of the request.
+    /// </summary>
+    public void EndCombat(Player player, Request request)
     {
         request.BytesVersion("ver");
-        bool won = request.Flag();
+        request.Flag();
+        var outcome = combats.OutcomeOf(player);
         Close(player, request, Combat);
+        Refusal.Unless(outcome != CombatOutcome.Undecided, ResultCode.Conflict);
+        bool won = outcome == CombatOutcome.Won;
         player.Earn(GemTable.GetPvPBattle(won), MedalTable.GetPvPBattle(won));
-        player.CombatWins += won ? 1 : 0;
-        player.CombatLosses += won ? 0 : 1;
     }
 
     public void Start(Player player, Request request)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Bridgehead.Protocol.Web;
 
 namespace Bridgehead.Server.Web;
@@ -15,5 +17,17 @@ internal static class UnitLevels
         {
             throw new Refusal(ResultCode.BadRequest);
         }
+    }
+
+    /// <summary>The unit ids of an object already parsed, in the order written.</summary>
+    public static List<int> Units(string json)
+    {
+        if (string.IsNullOrEmpty(json))
+        {
+            return [];
+        }
+
+        using var document = JsonDocument.Parse(json);
+        return [.. document.RootElement.EnumerateObject().Select(entry => int.Parse(entry.Name, CultureInfo.InvariantCulture))];
     }
 }

@@ -93,7 +93,7 @@ public sealed class MedalRoadTests
         OpenHost(player);
         for (var win = 0; win < 3; win++)
         {
-            var start = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(SandboxCommon.GetSandboxUID(), Uri.EscapeDataString("""{"19":1}"""), SandboxCommon.sessionToken, done));
+            var start = player.PlayCombat(wins: true);
             GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(SandboxCommon.GetSandboxUID(), start.stagehash, 6, true, SandboxCommon.sessionToken, done)));
         }
 
@@ -141,7 +141,7 @@ public sealed class MedalRoadTests
         // Two combat wins bring 20 medals: the first five milestones are reached.
         for (var win = 0; win < 2; win++)
         {
-            var start = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(SandboxCommon.GetSandboxUID(), Uri.EscapeDataString("""{"19":1}"""), SandboxCommon.sessionToken, done));
+            var start = player.PlayCombat(wins: true);
             GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(SandboxCommon.GetSandboxUID(), start.stagehash, 6, true, SandboxCommon.sessionToken, done)));
         }
 

@@ -27,7 +27,7 @@ public sealed class BackendJourneyTests
             Assert.Equal(128, player.Get<UserInfo>(done => SandboxNet.MatchEndLevel(Me, user.stagehash, "W15", bWin: true, retry: 0, Token, done)).gold);
             Assert.Equal(("409", null), player.Ask<UserInfo>(done => SandboxNet.MatchEndLevel(Me, user.stagehash, "W15", bWin: true, retry: 0, Token, done)));
 
-            user = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(Me, Uri.EscapeDataString("""{"19":3}"""), Token, done));
+            user = player.PlayCombat(wins: true);
             Assert.Equal(10, player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(Me, user.stagehash, Version, bWin: true, Token, done)).trophy);
             Assert.Equal("Zoë & Co+", player.Get<UserInfo>(done => SandboxNet.UpdateUserName(Me, Uri.EscapeDataString("Zoë & Co+"), Token, done)).name);
             Assert.Equal(5, player.Get<UserInfo>(done => SandboxNet.AdRewardItem(Me, "FuelAd", Token, done)).fuel);

@@ -15,10 +15,14 @@ public sealed class MatchConnectionTests
     {
         using var server = new SharedServer();
 
+        await RelayMatch.AnnounceAsync(server.Address, "ann", RelayMatch.UsaDeck);
+        await RelayMatch.AnnounceAsync(server.Address, "bob", [UID.U_Jeep, .. RelayMatch.UsaDeck[1..]]);
+
         var seen = await Task.WhenAll(Play("127.0.0.1", server.Address.GamePort, "ann", UID.U_Rifle), Play("localhost", server.Address.GamePort, "bob", UID.U_Jeep));
 
         Assert.Equal(seen[0], seen[1]);
-        Assert.Equal(["U_Jeep at 15,-3799", "U_Rifle at 1,-3799"], seen[0].Order());
+        // Each unit enters on its own side's line, and which side a player gets depends on who came first.
+        Assert.Contains(string.Join(" | ", seen[0].Order()), (string[])["U_Jeep at 15,-3799 | U_Rifle at 1,3799", "U_Jeep at 15,3799 | U_Rifle at 1,-3799"]);
     }
 
     [Fact]
@@ -26,18 +30,18 @@ public sealed class MatchConnectionTests
     {
         using var peer = Listen(out int port);
         var net = new NetworkManager();
-        await Assert.ThrowsAnyAsync<ArgumentException>(() => Do(done => net.Connect("", port, done)));
-        await Assert.ThrowsAsync<SocketException>(() => Do(done => net.Connect("127.0.0.1", SharedServer.Unreachable.GamePort, done)));
+        await Assert.ThrowsAnyAsync<ArgumentException>(() => RelayMatch.Do(done => net.Connect("", port, done)));
+        await Assert.ThrowsAsync<SocketException>(() => RelayMatch.Do(done => net.Connect("127.0.0.1", SharedServer.Unreachable.GamePort, done)));
 
-        await Do(done => net.Connect("127.0.0.1", port, done));
+        await RelayMatch.Do(done => net.Connect("127.0.0.1", port, done));
         using var socket = await peer.AcceptSocketAsync();
         socket.Send([1, 0, 0, 0, 101, 0, 0, 0]);
-        Assert.Empty((await Do(net.Read))!);
+        Assert.Empty((await RelayMatch.Do(net.Read))!);
         socket.Send([1]);
-        Assert.Equal(COMMAND.START, (await Do(net.Read))!.Single().command);
+        Assert.Equal(COMMAND.START, (await RelayMatch.Do(net.Read))!.Single().command);
         socket.Send([255, 255, 255, 255, 103, 0, 0, 0]);
-        await Assert.ThrowsAsync<InvalidDataException>(() => Do(net.Read));
-        await Assert.ThrowsAsync<SocketClosedException>(() => Do(done => net.Write(COMMAND.END, [], done)));
+        await Assert.ThrowsAsync<InvalidDataException>(() => RelayMatch.Do(net.Read));
+        await Assert.ThrowsAsync<SocketClosedException>(() => RelayMatch.Do(done => net.Write(COMMAND.END, [], done)));
     }
 
     [Fact]
@@ -96,37 +100,9 @@ public sealed class MatchConnectionTests
         return outcome.Task.WaitAsync(Patience);
     }
 
-    private static async Task<List<MyMessage>?> Do(Action<NetworkManager.CALLBACK> operation)
-    {
-        var outcome = new TaskCompletionSource<(Exception?, List<MyMessage>?)>(TaskCreationOptions.RunContinuationsAsynchronously);
-        operation((error, messages) => outcome.SetResult((error, messages)));
-        var (error, messages) = await outcome.Task.WaitAsync(Patience);
-        return error is null ? messages : throw error;
-    }
-
     private static async Task<string[]> Play(string host, int port, string userId, UID unit)
     {
-        var net = new NetworkManager();
-        async Task<byte[]> Exchange(COMMAND command, byte[] request)
-        {
-            await Do(done => net.Write(command, request, done));
-            var answer = (await Do(net.Read))!.Single();
-            Assert.Equal(command, answer.command);
-            return answer.payload;
-        }
-
-        await Do(done => net.Connect(host, port, done));
-        byte[] greeting = ProtocolManager.CreateMatchMakingReq(100000, userId, "Twin", 1, 0, 0, 0, [(int)unit], [1], MatchRules.SkillsOf(NATION.USA));
-        Assert.True(ProtocolManager.ParseMatchMakingRes(await Exchange(COMMAND.MATCHMAKING, greeting), out int match, out _, out var users));
-        Assert.True(ProtocolManager.ParseStartRes(await Exchange(COMMAND.START, ProtocolManager.CreateStartReq(match))));
-
-        var received = new List<NewUnit>();
-        var mine = new NewUnit(0, unit, (SIDE)users.FindIndex(user => user.userid == userId), new d2.Vector((int)unit, -3799));
-        byte[] sync = await Exchange(COMMAND.GAME, ProtocolManager.CreateGameReq(match, 0, [mine], checksum: 1));
-        Assert.True(ProtocolManager.ParseGameRes(sync, received, new Lock(), out _, out bool online, out _, out _) && online);
-
-        Assert.True(ProtocolManager.ParseEndRes(await Exchange(COMMAND.END, ProtocolManager.CreateEndReq(match, SIDE.NONE)), out _));
-        await Assert.ThrowsAsync<SocketClosedException>(() => Do(net.Read));
+        var received = await RelayMatch.PlayAsync(host, port, userId, _ => SIDE.NONE, side => [new NewUnit(0, unit, side, new d2.Vector((int)unit, CombatAccount.EntryLine(side)))]);
         return [.. received.Select(entry => $"{entry.uid} at {entry.pos}")];
     }
 }

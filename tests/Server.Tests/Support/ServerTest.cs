@@ -3,6 +3,7 @@ using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Bridgehead.Protocol.Tables;
 using Bridgehead.Server.Content;
+using game;
 
 namespace Bridgehead.Server.Tests.Support;
 
@@ -27,10 +28,13 @@ public abstract class ServerTest : IAsyncLifetime
             },
         ],
         [
-            new stat.Stat { uid = "U_Sherman", type = "M", attackType = "N", tier = "S", levelGem = 70 },
+            new stat.Stat { uid = "U_Sherman", type = "M", attackType = "N", tier = "S", levelGem = 70, coin = 400 },
             new stat.Stat { uid = "G_Tiger", type = "M", attackType = "N", tier = "E" },
-            new stat.Stat { uid = "G_Rifle", type = "H", attackType = "N", tier = "S" },
+            new stat.Stat { uid = "G_Rifle", type = "H", attackType = "N", tier = "S", coin = 50 },
             new stat.Stat { uid = "Building01", type = "B", attackType = "N", tier = "N", width = 400, height = 400 },
+            .. Contender.UsaDeck.Concat(Contender.GerDeck).Where(uid => uid is not (UID.U_Sherman or UID.G_Rifle))
+                .Select(uid => new stat.Stat { uid = uid.ToString(), type = "H", attackType = "N", tier = "S", coin = 50 }),
+            new stat.Stat { uid = "U_AT", type = "H", attackType = "N", tier = "N", coin = 50 },
         ],
         []);
 
@@ -43,6 +47,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected GameServer Server { get; private set; } = null!;
 
     protected HttpClient Http { get; private set; } = null!;
+
+    public HttpClient Client => Http;
+
+    public int GamePort => Server.GamePort;
 
     protected virtual ServerOptions Options => ServerOptions.Private(Folder) with { Catalog = SmallCatalog, Clock = Clock, Log = Logged.Enqueue };
 

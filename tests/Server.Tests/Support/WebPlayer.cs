@@ -56,12 +56,6 @@ public sealed record WebPlayer(HttpClient Http, string UserId, string Token)
 
     public Task<ArenaInfo> SaveBattle() => Ok<ArenaInfo>($"/arena?{ArenaFields}", Defence);
 
-    public async Task<UserInfo> Fight(bool wins)
-    {
-        var start = await User("/match/combat/start?deck={\"19\":3}");
-        return await User($"/match/combat/end?stagehash={start.stagehash}&ver=6&{Flag(wins)}");
-    }
-
     /// <summary>Starts an attack and returns the request that reports its result.</summary>
     public async Task<string> StartAttack(int arenaId, bool wins)
     {

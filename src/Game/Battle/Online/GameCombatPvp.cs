@@ -33,6 +33,9 @@ public sealed class GameCombatPvp : GameCombatPve
     private readonly List<NewUnit> _pendingResUnits = [];
     private readonly Lock _pendingResLock = new();
     private readonly List<int> _deadUnits = [];
+
+    // Touched only by the one receive under way at a time.
+    private CombatAccount[] _accounts = [];
     private NetworkManager? _net;
     private GameManager? _gameManager;
     private int _lastSyncFrame = -1;
@@ -102,6 +105,7 @@ public sealed class GameCombatPvp : GameCombatPve
         _mainLoop = IntroLoopCombatPvp;
         ShowRound();
         _stalemate.Start();
+        _accounts = OpenAccounts();
         _net = MatchInfo._net as NetworkManager;
         MatchInfo._net = null;
         _gameManager = GameManager.Instance;
@@ -186,19 +190,24 @@ public sealed class GameCombatPvp : GameCombatPve
         }
     }
 
-    /// <summary>Whether the answer's units could have come from these two players at this sync index.</summary>
-    public static bool IsPlausible(int syncframe, int expected, List<NewUnit> units)
+    /// <summary>The coins of both players as the answers spend them, indexed by side, from the decks of the match.</summary>
+    public static CombatAccount[] OpenAccounts() =>
+        [.. new[] { SIDE.UP, SIDE.DOWN }.Select(side => new CombatAccount(side, MatchInfo.Info(side)._unitInfos.Select(unit => (int)unit.uid), PriceOf))];
+
+    /// <summary>
+    /// Whether the answer's units could have come from these two players at this sync index: each from its own deck,
+    /// on its own entry line, and paid for out of its coins so far. The units taken are charged to their side.
+    /// </summary>
+    public static bool IsPlausible(int syncframe, int expected, List<NewUnit> units, CombatAccount[] accounts)
     {
         var step = syncframe * SYNC_FRAME;
         return syncframe == expected && units.TrueForAll(unit =>
             unit.side is SIDE.UP or SIDE.DOWN
             && unit.frame >= Math.Max(0, step - SYNC_FRAME) && unit.frame <= step
-            && MatchRules.IsOnField(unit.pos._x, unit.pos._y)
-            && IsOwnedBy(unit.uid, MatchInfo.Info(unit.side)));
+            && accounts[(int)unit.side].TryCharge(unit.frame, (int)unit.uid, unit.pos._x, unit.pos._y));
     }
 
-    private static bool IsOwnedBy(UID uid, PlayerInfo player) =>
-        player._unitInfos.Exists(unit => unit.uid == uid) || MatchRules.SkillsOf(player._nation).Contains((int)uid);
+    private static int? PriceOf(UID uid) => Stat.Find(uid, opposite: false)?._coin;
 
     private NetworkManager? Net
     {
@@ -456,7 +465,7 @@ public sealed class GameCombatPvp : GameCombatPve
             expected = _lastSyncFrame + 1;
         }
 
-        if (!accepted || !IsPlausible(syncframe, expected, received))
+        if (!accepted || !IsPlausible(syncframe, expected, received, _accounts))
         {
             Log.Error(accepted ? $"OnRead: an answer that cannot be right at sync index {syncframe}" : "OnRead: ParseGameRes failed");
             Fail(ServerError);

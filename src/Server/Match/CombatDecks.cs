@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Bridgehead.Protocol.Placements;
+using game;
+using pvp;
+
+namespace Bridgehead.Server.Match;
+
+/// <summary>The deck rules of a combat match, and the balance's prices, as the relay holds players to them.</summary>
+internal sealed class CombatDecks
+{
+    private static readonly string[] NationPrefixes = ["U_", "G_", "S_"];
+    private static readonly string[] DeckTiers = ["S", "V", "E"];
+
+    private readonly Dictionary<UID, stat.Stat> _records;
+
+    public CombatDecks(IEnumerable<stat.Stat> balance) =>
+        _records = balance.Where(record => Enum.TryParse<UID>(record.uid, out _)).ToDictionary(record => Enum.Parse<UID>(record.uid), record => record);
+
+    public int? PriceOf(UID uid) => _records.TryGetValue(uid, out var record) ? record.coin : null;
+
+    /// <summary>The nation of a deck that the deck screen could have built: eight different units of one nation's cards.</summary>
+    public NATION? NationOf(IReadOnlyList<int> deck)
+    {
+        if (deck.Count != MatchRules.DeckSize || deck.Distinct().Count() != deck.Count || !deck.All(IsCard))
+        {
+            return null;
+        }
+
+        var nations = deck.Select(uid => Array.FindIndex(NationPrefixes, prefix => ((UID)uid).ToString().StartsWith(prefix, StringComparison.Ordinal))).Distinct().ToList();
+        return nations is [>= 0 and var nation] ? (NATION)(nation + 1) : null;
+    }
+
+    /// <summary>The levels of a record, every unit it does not name at level 1.</summary>
+    public static List<int> LevelsOf(IEnumerable<int> deck, string recordLevels)
+    {
+        var levels = recordLevels.Length > 0 ? JsonSerializer.Deserialize<Dictionary<int, int>>(recordLevels) ?? [] : [];
+        return [.. deck.Select(uid => levels.GetValueOrDefault(uid, 1))];
+    }
+
+    private bool IsCard(int id)
+    {
+        var uid = (UID)id;
+        return PlacementFormat.IsPlaceable(uid) && !uid.CheckObstacle() && !uid.CheckNestUnit()
+            && _records.TryGetValue(uid, out var record) && DeckTiers.Contains(record.tier);
+    }
+}
