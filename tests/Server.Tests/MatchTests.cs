@@ -53,11 +53,11 @@ public sealed class MatchTests : ServerTest
     {
         var ann = await SignIn();
         await ann.User("/user/name?name=Ann");
-        await ann.User("/item/dailybox?dailybox=0");
-        await ann.User("/user/unitlv?unitid=" + (int)UID.U_Sherman + "&unittype=M&tier=S");
         using var bob = await Contender.Ask(this, deck: Contender.GerDeck);
         Assert.True(await bob.Peer.HearsNothing());
-        using var cheat = await Contender.Ask(this, ann, spoil: user =>
+
+        // Ann's game fights with the levels it announced with the start (her Sherman at 3); the relay's request cannot raise them.
+        using var cheat = await Contender.Ask(this, ann, levels: [1, 1, 1, 1, 1, 1, 3, 1], spoil: user =>
         {
             user.name = "Admin";
             user.nation = (int)NATION.GER;
@@ -70,7 +70,7 @@ public sealed class MatchTests : ServerTest
 
         Assert.Equal(("Ann", (int)NATION.USA, 0, 0), (seen.name, seen.nation, seen.win, seen.loss));
         Assert.Equal(Contender.UsaDeck.Select(uid => (int)uid), seen.deck);
-        Assert.Equal([1, 1, 1, 1, 1, 1, 2, 1], seen.level);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 3, 1], seen.level);
         Assert.Equal(MatchRules.SkillsOf(NATION.USA), seen.skill);
     }
 

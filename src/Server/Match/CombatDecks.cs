@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Bridgehead.Protocol.Placements;
 using game;
 using pvp;
@@ -28,13 +27,6 @@ internal sealed class CombatDecks
 
         var nations = deck.Select(uid => Array.FindIndex(NationPrefixes, prefix => ((UID)uid).ToString().StartsWith(prefix, StringComparison.Ordinal))).Distinct().ToList();
         return nations is [>= 0 and var nation] ? (NATION)(nation + 1) : null;
-    }
-
-    /// <summary>The levels of a record, every unit it does not name at level 1.</summary>
-    public static List<int> LevelsOf(IEnumerable<int> deck, string recordLevels)
-    {
-        var levels = recordLevels.Length > 0 ? JsonSerializer.Deserialize<Dictionary<int, int>>(recordLevels) ?? [] : [];
-        return [.. deck.Select(uid => levels.GetValueOrDefault(uid, 1))];
     }
 
     private bool IsCard(int id)

@@ -66,7 +66,7 @@ internal sealed class MatchRelay(MatchResults results, CombatDecks decks, TimePr
             loss = entrant.Losses,
             draw = entrant.Draws,
             deck = entrant.Deck,
-            level = CombatDecks.LevelsOf(entrant.Deck, entrant.UnitLevels),
+            level = entrant.Levels,
             skill = MatchRules.SkillsOf(nation),
         };
         return new Seat(connection, request.version, user, entrant, decks);

@@ -13,8 +13,8 @@ internal enum CombatOutcome
 
 /// <summary>A player who has announced a combat match, as their record has it.</summary>
 /// <param name="Deck">Unit ids in deck order.</param>
-/// <param name="UnitLevels">The record's JSON object of unit id to level, or empty.</param>
-internal sealed record CombatEntrant(int PlayerId, int StageHash, string Name, int Wins, int Losses, int Draws, List<int> Deck, string UnitLevels);
+/// <param name="Levels">The level of each unit of the deck, as announced with the start.</param>
+internal sealed record CombatEntrant(int PlayerId, int StageHash, string Name, int Wins, int Losses, int Draws, List<int> Deck, List<int> Levels);
 
 /// <summary>
 /// Combat matches between the web backend and the match relay: the deck a player announced with the start, and the
@@ -22,15 +22,20 @@ internal sealed record CombatEntrant(int PlayerId, int StageHash, string Name, i
 /// </summary>
 internal sealed class CombatStore(Database database)
 {
-    public void Enter(Player player, IEnumerable<int> deck) => database.Execute($"""
-        INSERT INTO combat_entries (player, stage_hash, deck) VALUES ({player.Id}, {player.StageHash}, {string.Join(',', deck)})
-        ON CONFLICT (player) DO UPDATE SET stage_hash = excluded.stage_hash, deck = excluded.deck, outcome = -1
+    /// <summary>
+    /// Keeps the deck of a start with the level of each of its units. Levels are bought on the device, so the backend
+    /// cannot know them; the announced ones are those the player's own game fights with, and the opponent must use the
+    /// same, or the two games would play different battles.
+    /// </summary>
+    public void Enter(Player player, IReadOnlyList<int> deck, IReadOnlyList<int> levels) => database.Execute($"""
+        INSERT INTO combat_entries (player, stage_hash, deck, levels) VALUES ({player.Id}, {player.StageHash}, {string.Join(',', deck)}, {string.Join(',', levels)})
+        ON CONFLICT (player) DO UPDATE SET stage_hash = excluded.stage_hash, deck = excluded.deck, levels = excluded.levels, outcome = -1
         """);
 
     /// <summary>The player of that user id, if their latest start is a combat whose result is still open.</summary>
     public CombatEntrant? FindEntrant(string userId) => database.InTransaction(() => database.Query(
         $"""
-        SELECT players.id, players.stage_hash, name, combat_wins, combat_losses, draws, deck, unit_levels
+        SELECT players.id, players.stage_hash, name, combat_wins, combat_losses, draws, deck, levels
         FROM players JOIN combat_entries ON combat_entries.player = players.id AND combat_entries.stage_hash = players.stage_hash
         WHERE uid_hash = {PlayerStore.Hash(userId)} AND open_battle = 'combat' AND outcome = -1
         """,
@@ -41,8 +46,10 @@ internal sealed class CombatStore(Database database)
             row.GetInt32(3),
             row.GetInt32(4),
             row.GetInt32(5),
-            [.. row.GetString(6).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)],
-            row.GetString(7))).FirstOrDefault());
+            Numbers(row.GetString(6)),
+            Numbers(row.GetString(7)))).FirstOrDefault());
+
+    private static List<int> Numbers(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     /// <summary>Counts each outcome in its player's record, once for each match, whether or not the game reports it; all or none.</summary>
     public void Record(IReadOnlyList<(CombatEntrant Entrant, CombatOutcome Outcome)> outcomes) => database.InTransaction(() =>

@@ -61,6 +61,7 @@ internal static class Schema
             player INTEGER PRIMARY KEY REFERENCES players,
             stage_hash INTEGER NOT NULL,
             deck TEXT NOT NULL,
+            levels TEXT NOT NULL DEFAULT '',
             outcome INTEGER NOT NULL DEFAULT -1,
             draws INTEGER NOT NULL DEFAULT 0);
 

@@ -20,11 +20,12 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
     /// <summary>Announces a match to the relay, with the deck in the order of its units.</summary>
     public void StartCombat(Player player, Request request)
     {
-        // The levels stay those of the record: the relay sends the record's to the opponent.
+        // The relay hands these levels to the opponent; they are within what the game can hold, or refused here.
         string deck = request.Text("deck");
-        UnitLevels.Parse(deck);
+        var levels = UnitLevels.Parse(deck);
+        var units = UnitLevels.Units(deck);
         Open(player, Combat);
-        combats.Enter(player, UnitLevels.Units(deck));
+        combats.Enter(player, units, [.. units.Select(unit => levels[unit])]);
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ internal static class Online
     {
         var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
         return await Task.WhenAll(
-            Journey.PlayAsync(setup, player => Play(player, gamePort, timeScale, (int)NATION.USA, levelUps: 0)),
+            Journey.PlayAsync(setup, player => Play(player, gamePort, timeScale, (int)NATION.USA, levelUps: 0, levelUpsHere: 1)),
             Journey.PlayAsync(setup, player => Play(player, gamePort, timeScale, (int)NATION.GER, levelUps: 2)));
     }
 
@@ -66,9 +66,9 @@ internal static class Online
     }
 
     /// <summary>Finds the match, plays it through with the real controls, and reports what it saw.</summary>
-    public static void Play(Player player, int gamePort, float timeScale, int nation, int levelUps)
+    public static void Play(Player player, int gamePort, float timeScale, int nation, int levelUps, int levelUpsHere = 0)
     {
-        var recorder = Join(player, gamePort, nation, levelUps);
+        var recorder = Join(player, gamePort, nation, levelUps, levelUpsHere);
         Time.Scale = timeScale;
         var mode = (GameCombatPvp)GameManager.Instance!._game!;
         player.RunUntil(() => GameLogic.Frame > 100, "the match's first steps");
@@ -83,14 +83,18 @@ internal static class Online
     }
 
     /// <summary>Names the player Twin on the backend, levels up the first unit, and finds a match on the given port.</summary>
-    public static DeathRecorder Join(Player player, int gamePort, int nation, int levelUps)
+    public static DeathRecorder Join(Player player, int gamePort, int nation, int levelUps, int levelUpsHere = 0)
     {
-        Name(player, nation, levelUps);
+        Name(player, nation, levelUps, levelUpsHere);
         return Find(player, gamePort);
     }
 
-    /// <summary>The backend keeps the name, and the levels; a daily box's gems pay for them.</summary>
-    public static void Name(Player player, int nation, int levelUps)
+    /// <summary>
+    /// The backend keeps the name, and the levels bought through it; a daily box's gems pay for them. Levels bought
+    /// here, as the Units screen buys them (for the whole deck), are the device's alone, and the opponent must still
+    /// fight them.
+    /// </summary>
+    public static void Name(Player player, int nation, int levelUps, int levelUpsHere = 0)
     {
         GameData.IsCompletedPvpTutorial = true;
         GameData.SetCombatNation(nation);
@@ -111,6 +115,16 @@ internal static class Online
         }
 
         Assert.Equal(1 + levelUps, Stat.Get(first, false)._level);
+        if (levelUpsHere > 0)
+        {
+            foreach (var unit in GameData.CombatDeck)
+            {
+                GameData.AddUnitLevel(unit, levelUpsHere);
+            }
+
+            Stat.SyncLevel(GameData.GetUnitLevel);
+            Assert.All(GameData.CombatDeck, unit => Assert.Equal(1 + levelUpsHere, Stat.Get(unit, false)._level));
+        }
     }
 
     public static DeathRecorder Find(Player player, int gamePort)

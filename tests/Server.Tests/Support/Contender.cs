@@ -29,16 +29,20 @@ public sealed class Contender : IDisposable
 
     public string EndReport => $"/match/combat/end?stagehash={StageHash}&ver=6&{WebPlayer.Flag(Side == SIDE.DOWN)}";
 
-    public static string DeckText(IEnumerable<UID> deck) => "{" + string.Join(',', deck.Select(uid => $"\"{(int)uid}\":1")) + "}";
+    public static string DeckText(IEnumerable<UID> deck, IEnumerable<int>? levels = null) =>
+        "{" + string.Join(',', deck.Zip(levels ?? deck.Select(_ => 1)).Select(unit => $"\"{(int)unit.First}\":{unit.Second}")) + "}";
 
-    /// <summary>Signs in (as a player of that id, if given), announces the deck and asks the relay; the request says what the record says unless spoilt.</summary>
-    public static async Task<Contender> Ask(ServerTest test, WebPlayer? web = null, IEnumerable<UID>? deck = null, int version = 1, Action<User>? spoil = null, bool announce = true)
+    /// <summary>
+    /// Signs in (as a player of that id, if given), announces the deck at those levels (1 unless given) and asks the
+    /// relay; the request says what was announced unless spoilt.
+    /// </summary>
+    public static async Task<Contender> Ask(ServerTest test, WebPlayer? web = null, IEnumerable<UID>? deck = null, int version = 1, Action<User>? spoil = null, bool announce = true, int[]? levels = null)
     {
         web ??= await WebPlayer.SignIn(test.Client, Guid.NewGuid().ToString());
         deck ??= UsaDeck;
-        var start = announce ? await web.User($"/match/combat/start?deck={Uri.EscapeDataString(DeckText(deck))}") : await web.User();
+        var start = announce ? await web.User($"/match/combat/start?deck={Uri.EscapeDataString(DeckText(deck, levels))}") : await web.User();
         var user = new User { userid = web.UserId, name = start.name ?? "", nation = 1, deck = [.. deck.Select(uid => (int)uid)], skill = MatchRules.SkillsOf(NATION.USA) };
-        user.level = [.. user.deck.Select(_ => 1)];
+        user.level = levels is null ? [.. user.deck.Select(_ => 1)] : [.. levels];
         spoil?.Invoke(user);
         var peer = new Peer(test.GamePort);
         peer.Send(COMMAND.MATCHMAKING, new MatchMakingReq { version = version, user = user });
