@@ -28,8 +28,11 @@ public sealed class AdvButtonTimer : CoolDownButtonTimer
             return;
         }
 
-        GameData.AddGem(FreeGold);
-        StartTimer();
+        GameData.Batch(() =>
+        {
+            GameData.AddGem(FreeGold);
+            StartTimer();
+        });
         if (GoldActivator.Instance is { } counter && EffectManager.Instance is { } effects)
         {
             var start = advButton.Box.ScreenRect.Center - (Application.ScreenSize / 2);

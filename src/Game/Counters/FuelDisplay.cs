@@ -161,9 +161,12 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
             fuel = MAX_FUEL_COUNT;
         }
 
-        GameData.FuelCount = (int)fuel;
+        GameData.Batch(() =>
+        {
+            GameData.FuelCount = (int)fuel;
+            GameData.LastFuelChargeDateTime = Now.AddSeconds(-rest);
+        });
         UpdateFuelCount();
         timerActive = fuel < MAX_FUEL_COUNT;
-        GameData.LastFuelChargeDateTime = Now.AddSeconds(-rest);
     }
 }
