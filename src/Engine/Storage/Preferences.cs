@@ -19,6 +19,8 @@ public static class Preferences
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
+    public static IReadOnlyCollection<string> Keys => _values.Keys;
+
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
