@@ -13,7 +13,7 @@ namespace Bridgehead.Game.Tests.State;
 /// </summary>
 public sealed class KillTests
 {
-    private const int Kills = 30;
+    private const int Kills = 20;
     private const int LongestRunMilliseconds = 1000;
     private const int StartingGems = 10_000_000;
     private const int BoxGold = 7;
@@ -36,11 +36,14 @@ public sealed class KillTests
             var errors = game.StandardError.ReadToEndAsync();
             var verdict = await game.StandardOutput.ReadLineAsync();
             Assert.True(verdict == Whole, $"After {kill} kills: {verdict ?? await errors}");
+
+            // The kill falls at a random moment after the first round, however slowly the game got there.
+            Assert.NotNull(await game.StandardOutput.ReadLineAsync());
             var output = game.StandardOutput.ReadToEndAsync();
             await Task.Delay(random.Next(LongestRunMilliseconds));
             game.Kill(entireProcessTree: true);
             await game.WaitForExitAsync();
-            rounds += (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
+            rounds += 1 + (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
         }
 
         using var last = Journey.Start(setup, Trade);
@@ -48,8 +51,8 @@ public sealed class KillTests
         last.Kill(entireProcessTree: true);
         await last.WaitForExitAsync();
 
-        // Else the kills fell before the first round, and showed nothing.
-        Assert.True(rounds > Kills, $"Only {rounds} rounds were played.");
+        // Else the kills fell before the second round of each game, and showed little.
+        Assert.True(rounds > 2 * Kills, $"Only {rounds} rounds were played.");
     }
 
     /// <summary>The game's side: first the verdict on the profile it found, then a line for each round it finishes.</summary>

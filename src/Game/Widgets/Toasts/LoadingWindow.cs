@@ -5,7 +5,7 @@ public sealed class LoadingWindow : SceneSingleton<LoadingWindow>
 {
     // Every wait of the web client ends within fifteen seconds a request, and the screen closes the window when it does.
     // This only keeps a screen that forgot to close it from being covered for good.
-    private const float _lifeTime = 60;
+    public const float LongestSeconds = 60;
 
     private readonly SceneObject _loadingObject;
     private readonly Label _textObj;
@@ -42,7 +42,7 @@ public sealed class LoadingWindow : SceneSingleton<LoadingWindow>
 
     protected override void OnFrame()
     {
-        if (Time.Now - _startTime > _lifeTime)
+        if (Time.Now - _startTime > LongestSeconds)
         {
             _loadingObject.SetActive(false);
         }
