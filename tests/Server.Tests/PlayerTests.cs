@@ -179,10 +179,14 @@ public sealed class PlayerTests : ServerTest
             Assert.Equal(ResultCode.Conflict, await ann.Code($"/item/achievement?achievement={key}"));
         }
 
+        // The three fuel won went into a tank that held three: none of them is lost, neither to the hour and a half of
+        // unlimited fuel nor to the refill, and only a battle takes from them.
         var user = await ann.User("/match/start?id=1&stageid=W15");
-        Assert.Equal((625, 2, "101,", 5, "late,early,earl,achv.1st.map,"), (user.gold, user.grade, user.unit, user.fuel, user.achievement));
+        Assert.Equal((625, 2, "101,", 6, "late,early,earl,achv.1st.map,"), (user.gold, user.grade, user.unit, user.fuel, user.achievement));
         Clock.Advance(90 * 60);
-        Assert.Equal(3, (await ann.User("/match/start?id=1&stageid=W15")).fuel);
+        Assert.Equal(6, (await ann.User()).fuel);
+        Assert.Equal(4, (await ann.User("/match/start?id=1&stageid=W15")).fuel);
+        Assert.Equal(5, (await ann.User("/item/ad?adid=FuelAd")).fuel);
     }
 
     [Fact]

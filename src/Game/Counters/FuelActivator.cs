@@ -41,7 +41,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             return true;
         }
 
-        var fromFull = GameData.FuelCount == MAX_FUEL_COUNT;
+        var fromFull = GameData.FuelCount >= MAX_FUEL_COUNT;
         if (!Spend(count, MAX_FUEL_COUNT))
         {
             return false;
@@ -85,10 +85,10 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
         return true;
     }
 
-    /// <summary>Shows unlimited fuel until the stored expiry, over a full tank.</summary>
+    /// <summary>Shows unlimited fuel until the stored expiry, over a full tank; fuel won beyond the tank stays.</summary>
     public void UpdateInfinityFuel()
     {
-        GameData.FuelCount = MAX_FUEL_COUNT;
+        GameData.FuelCount = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         Gauge.timerText.Text = Lang.Get("INFINITY");
         ShowsUnlimited = true;
         timerActive = false;
@@ -108,7 +108,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
     {
         GameData.Batch(() =>
         {
-            GameData.FuelCount = MAX_FUEL_COUNT;
+            GameData.FuelCount = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
             GameData.LastFuelChargeDateTime = Now;
         });
         ShowFull();
@@ -123,7 +123,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
         {
             if (sum > MAX_FUEL_COUNT)
             {
-                sum = MAX_FUEL_COUNT;
+                sum = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
                 ShowFull();
                 GameData.LastFuelChargeDateTime = Now;
             }
@@ -164,7 +164,7 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             timerActive = false;
             _time = RefreshSeconds;
             ShowFull();
-            fuel = MAX_FUEL_COUNT;
+            fuel = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         }
 
         // A refill whose time was not stored with it would be counted again at the next start.

@@ -158,7 +158,7 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
         if (fuel >= MAX_FUEL_COUNT)
         {
             ShowFull();
-            fuel = MAX_FUEL_COUNT;
+            fuel = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         }
 
         GameData.Batch(() =>

@@ -10,6 +10,9 @@ public static partial class GameData
     private const int MaxAchievements = 256;
     private const int MaxAchievementKeyLength = 64;
 
+    // Far above any tank, so that fuel won into a full one, or a bigger tank one day, is never taken for a lie.
+    private const int MaxFuel = 999;
+
     /// <summary>Why the profile cannot take this record, or null when it can.</summary>
     public static string? WhyRefused(UserInfo record)
     {
@@ -35,7 +38,7 @@ public static partial class GameData
         return (record.gold, record.fuel, record.trophy, record.grade, record.upgradeFuelTank) switch
         {
             ( < 0, _, _, _, _) => $"gold {record.gold}",
-            (_, < 0 or > FuelRules.UpgradedTank, _, _, _) => $"fuel {record.fuel}",
+            (_, < 0 or > MaxFuel, _, _, _) => $"fuel {record.fuel}",
             (_, _, < 0, _, _) => $"medals {record.trophy}",
             (_, _, _, < 0 or >= (int)SANDBOX_GRADE.SIZE, _) => $"grade {record.grade}",
             (_, _, _, _, not (0 or 1)) => $"fuel tank {record.upgradeFuelTank}",

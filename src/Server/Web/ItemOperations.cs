@@ -82,7 +82,7 @@ internal sealed class ItemOperations(PlayerStore players, ArenaStore arenas, Cat
                 player.Earn(reward.rewardValue);
                 break;
             case RewardCode.Fuel:
-                player.Fuel.Add(reward.rewardValue);
+                player.Fuel.Receive(reward.rewardValue);
                 break;
             case RewardCode.UnlimitedFuel:
                 player.Fuel.ExtendUnlimited(TimeSpan.FromMinutes(reward.rewardValue), now);

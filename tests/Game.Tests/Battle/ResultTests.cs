@@ -28,6 +28,14 @@ public sealed class ResultTests
         Assert.True(player.Sees($"3.{Lang.Get("west_3_city")}"));
         Assert.Equal(("104", true), (won.GemText, player.CanPress("ButtonNext")));
         player.Picture("battle-level-won");
+
+        // A watched card doubles the reward once a battle.
+        player.Press("ButtonAd");
+        player.WatchAd();
+        Assert.Equal("104 + 208", won.GemText);
+        player.Press("ButtonAd");
+        player.Wait(0.5f);
+        Assert.Null(SceneManager.Find("ServiceScreen"));
         player.Press("Home");
         player.WaitForScene(SceneLoader.Home);
         Assert.Equal(4, GameData.GetCurrentLevel(LevelType.WestFront));

@@ -37,7 +37,6 @@ public sealed class CustomPictureTests
         player.Press("MapNext");
         player.Frames(2);
         player.Picture($"custom-snow-{size}");
-        player.AddAdZones("CustomAd");
         player.Press("EventAdButton");
         player.WatchAd();
         player.WaitFor<OneTimeEpicPopup>();

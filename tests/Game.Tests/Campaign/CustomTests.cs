@@ -177,7 +177,6 @@ public sealed class CustomTests
         GameData.IsShowCameraTutorial = true;
         player.WaitForScene("Custom");
         player.Frames(3);
-        player.AddAdZones("CustomAd");
         player.Press("EventAdButton");
         player.WatchAd();
         player.WaitFor<OneTimeEpicPopup>();

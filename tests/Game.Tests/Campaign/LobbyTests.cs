@@ -120,7 +120,6 @@ public sealed class LobbyTests
     public void TheLentEliteIsPaidOnceAndThenTheOfferRestsADayForTheFrontLastOpened() => Journey.Play("Lobby", player =>
     {
         var (manager, _) = OpenFirstLevel(player);
-        player.AddAdZones("LobbyAd");
         player.Press("AdButton");
         player.WatchAd();
         player.WaitFor<OneTimeEpicPopup>();

@@ -71,7 +71,6 @@ public sealed class CombatDeckTests
     {
         Named();
         player.WaitForScene(CombatDeckScene.Name);
-        player.AddAdZones(CombatDeckUI.AdZone);
         player.Press("EventAdButton");
         player.WatchAd();
         player.WaitFor<OneTimeEpicPopup>();

@@ -36,6 +36,23 @@ public sealed class CombatJourneyTests
         Assert.True(mode.IsEnded);
         Assert.Equal(mode.WinSide, popup.WinSide);
         player.Press("ButtonNext");
+        player.WatchAd();
+        player.WaitForScene(CombatDeckScene.Name);
+    });
+
+    [Fact]
+    public void AgainstTheComputerAMatchThatStandsStillCanStillBeLeft() => Journey.Play(Journey.Blank, player =>
+    {
+        // A computer with an empty deck buys nothing, and neither does the player: nothing is ever hit.
+        GameData.IsCompletedPvpTutorial = true;
+        Bridgehead.Game.Tests.Battle.Armies.Set(GAME_MODE.COMBAT_PVE, [], []);
+        MatchInfo.Up._playerMode = PLAYER_MODE.INPUT_AI;
+        Bridgehead.Game.Tests.Battle.Armies.Load(player, CombatRules.Scene);
+        var mode = (GameCombatPve)Bridgehead.Game.Battle.GameManager.Instance!._game!;
+        player.RunUntil(() => mode.Round == CombatUI.LastExitRound && GameLogic.Frame > StalemateWatch.QuietSteps * 2, "the last rounds");
+        Assert.True(player.CanPress("ExitButton"));
+        player.Press("ExitButton");
+        player.Press("YES");
         player.WaitForScene(CombatDeckScene.Name);
     });
 

@@ -26,7 +26,7 @@ public sealed class CombatResultTests
     });
 
     [Fact]
-    public void AgainstTheComputerNothingIsWonAndNextLeadsToTheDeckWithoutAnAdvertisement() => Journey.Play(Journey.Blank, player =>
+    public void AgainstTheComputerNothingIsWonAndNextLeadsThroughTheCardToTheDeck() => Journey.Play(Journey.Blank, player =>
     {
         Open(player, GAME_MODE.COMBAT_PVE, SIDE.DOWN);
         var popup = PopupManager.Required.CombatWinPopup(SIDE.DOWN);
@@ -34,7 +34,34 @@ public sealed class CombatResultTests
         Assert.Equal((0, 0), popup.Reward);
         Assert.False(player.CanPress("Rewards"));
         player.Press("ButtonNext");
+        player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
+    });
+
+    [Fact]
+    public void TheWayOutGoesAtTheFifthRoundAndComesBackWhileTheMatchStandsStillOrOnceTheOpponentHasGone() => Journey.Play(Journey.Blank, player =>
+    {
+        Open(player, GAME_MODE.COMBAT_PVP, SIDE.DOWN);
+        var hud = CombatUI.Required;
+        (Action Change, bool Shown)[] steps =
+        [
+            (() => hud.SetRoundInfo(4, 7), true),
+            (() => hud.SetRoundInfo(5, 7), false),
+            (() => hud.SetStandingStill(true), true),
+            (() => hud.SetRoundInfo(6, 7), true),
+            (() => hud.SetStandingStill(false), false),
+            (() => hud.OfferExit(), true),
+            (() => hud.SetStandingStill(false), true),
+        ];
+        var seen = new List<bool>();
+        foreach (var (change, _) in steps)
+        {
+            change();
+            player.Frames();
+            seen.Add(player.CanPress("ExitButton"));
+        }
+
+        Assert.Equal(steps.Select(step => step.Shown), seen);
     });
 
     /// <summary>The combat HUD on an empty field, with both players of a match.</summary>

@@ -140,3 +140,50 @@ internal sealed class DeathRecorder : IReceiver
         Deaths.Add($"{GameLogic.Frame}:{record[0]}:{(UID)record[2]}");
     }
 }
+
+/// <summary>Two players who stop fighting: a match that could run for ever must still have a way out for both.</summary>
+[Collection(WholeOnlineMatches.Name)]
+public sealed class StalemateOnlineTests
+{
+    [Fact]
+    public async Task WhenNothingIsHitForAMinuteTheExitComesBackInTheLastRoundsWithTheResultOfLeaving()
+    {
+        using var server = new SharedServer();
+        var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
+        var port = server.Address.GamePort;
+        var seen = await Task.WhenAll(
+            Journey.PlayAsync(setup, player => HoldFire(player, port, (int)NATION.USA)),
+            Journey.PlayAsync(setup, player => HoldFire(player, port, (int)NATION.GER)));
+
+        // The lower player gives up and loses, with nothing to lose at no medals; the other is left alone and wins.
+        Assert.Equal(["DOWN 0", $"UP {MedalTable.PVP_WIN_MEDAL}"], seen.Select(lines => lines[^1]).Order());
+    }
+
+    /// <summary>Neither player buys a thing, so nothing is ever hit, and the match would run past its last payout for ever.</summary>
+    private static void HoldFire(Player player, int port, int nation)
+    {
+        Online.Join(player, port, nation, levelUps: 0);
+        Time.Scale = 4;
+        var mode = (GameCombatPvp)GameManager.Instance!._game!;
+        var lastRounds = (CombatUI.LastExitRound - 1) * GameCombatPve.COIN_FRAME_INTERVAL;
+        player.RunUntil(() => GameLogic.Frame > lastRounds + 25, "the last rounds", gameSeconds: 300);
+        Assert.Equal(CombatUI.LastExitRound, mode.Round);
+        Assert.False(mode.IsEnded);
+        Assert.True(player.CanPress("ExitButton"), "The exit is gone from a match that no longer moves.");
+        var side = MatchInfo._mySide;
+        if (side == SIDE.DOWN)
+        {
+            player.Picture("combat-stalemate-exit");
+        }
+        else
+        {
+            player.WaitForText(Lang.Get("Opponent left match"));
+        }
+
+        Time.Scale = 1;
+        player.Press("ExitButton");
+        player.Press("YES");
+        player.WaitForScene(CombatDeckScene.Name);
+        player.Report($"{side} {GameData.GetTrophy()}");
+    }
+}

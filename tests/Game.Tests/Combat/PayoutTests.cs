@@ -7,7 +7,7 @@ namespace Bridgehead.Game.Tests.Combat;
 public sealed class PayoutTests
 {
     [Fact]
-    public void SevenRoundsPayBothSidesTwoHundredMoreEachTimeAndTheWayOutGoesAtTheFifth() => Journey.Play(Journey.Blank, player =>
+    public void SevenRoundsPayBothSidesTwoHundredMoreEachTimeAndAMatchWithoutAHitKeepsItsWayOut() => Journey.Play(Journey.Blank, player =>
     {
         player.Frames();
         GameData.IsCompletedPvpTutorial = true;
@@ -43,6 +43,8 @@ public sealed class PayoutTests
         Assert.Equal(5600, mode.Money(SIDE.UP));
         Assert.Equal(7, mode.Round);
         Assert.Equal(Lang.Get("Finished"), CombatUI.Required.Reinforcement.NextPayout);
-        Assert.Equal([true, true, true, true, true, false, false, false], exitByRound.OrderBy(pair => pair.Key).Select(pair => pair.Value));
+
+        // The way out would go at the fifth round, but in a match where nothing has been hit for a minute it stays.
+        Assert.Equal([true, true, true, true, true, true, true, true], exitByRound.OrderBy(pair => pair.Key).Select(pair => pair.Value));
     });
 }

@@ -1,4 +1,3 @@
-using Bridgehead.Game.Services.Ads;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Harness;
@@ -23,13 +22,6 @@ public static class PlayerServices
         var (code, payload) = player.Ask(request);
         Assert.Equal(SandboxNet.Success, code);
         return payload!;
-    }
-
-    /// <summary>Gives rewarded advertisements to zones that the game's own table leaves out.</summary>
-    public static void AddAdZones(this Player player, params string[] zones)
-    {
-        var table = AdsManager.Instance.GetZoneIdTypes(AdsMediation.PlatformName)!;
-        Array.ForEach(zones, zone => table[zone] = table["DailyAd"]);
     }
 
     /// <summary>Sits through an advertisement, closes it, and lets the report of that arrive.</summary>

@@ -74,7 +74,6 @@ public sealed class FreeRewardTests
         SkipTo(player, 12, 30);
         HomeVisit.CountToday();
         HomeVisit.Arrive(player);
-        player.AddAdZones(FreeRewardTable.Zone);
         player.Press("ButtonFreeReward");
         player.Wait(0.3f);
         Assert.Equal([false, true, false], SceneManager.FindAll<FreeRewardButton>().Select(button => button.adButton.Interactable));
@@ -111,7 +110,6 @@ public sealed class FreeRewardTests
         HomeVisit.CountToday();
         HomeVisit.Arrive(player);
         GameData.FuelCount = 1;
-        player.AddAdZones(FreeRewardTable.Zone);
         Init.Required.ViewAdMovie((int)EAdPosition.Evening);
         player.WatchAd();
         player.WaitUntil(() => GameData.IsInfinityFuel, "unlimited fuel");

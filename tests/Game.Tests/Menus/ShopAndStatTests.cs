@@ -44,11 +44,6 @@ public sealed class ShopAndStatTests
         PopupManager.Required.ShopPopup(ShopTabButtons.FeaturedTab);
         player.Wait(0.5f);
         player.Press("FuelAdButton");
-        player.WaitFor<NoAdPopup>();
-        PopupManager.Required.CloseFrontPopup();
-
-        player.AddAdZones(ShopPopup.FuelZone);
-        player.Press("FuelAdButton");
         player.WatchAd();
         player.WaitUntil(() => GameData.FuelCount == FuelRules.Tank, "the fuel");
         Assert.False(player.CanPress("FuelAdButton"));

@@ -50,15 +50,78 @@ public sealed class MedalRoadTests
     });
 
     [Fact]
+    public void TheRoadOpensWhereTheNextClaimIsAndItsRoundButtonsCoverNoMilestone() => Journey.Play(Journey.Blank, player =>
+    {
+        Initializer.Init();
+        OpenHost(player);
+
+        // Medals, the milestones already claimed, and what must be in view as the road opens.
+        (int Medals, int Claimed, string Focus, bool Record)[] cases =
+        [
+            (0, 0, "Reward-0.2", true),
+            (30, 0, "Reward-0.2", true),
+            (30, 4, "Reward-4.20", false),
+            (100, 11, "Reward-11.120", false),
+        ];
+        foreach (var (medals, claimed, focus, record) in cases)
+        {
+            var keys = string.Concat(MedalRoad.Rows.Take(claimed).Select(row => row.achievement_key + ","));
+            GameData.SyncProperty(new UserInfo { uid = "road", createdAt = $"{medals}.{claimed}", trophy = medals, achievement = keys, fuel = 5 });
+            PopupManager.Required.SandboxAchievementPopup();
+            var road = player.WaitFor<SandboxAchievementPopup>();
+            player.Wait(0.5f);
+            var view = road.Scroll.Box.ScreenRect;
+            bool InView(string name) => Inside(view, SceneManager.Find(name)!.Get<Box>().ScreenRect);
+            var what = $"{medals} medals, {claimed} claimed";
+            Assert.True(InView(focus), $"{focus} is out of view at {what}.");
+            Assert.True(record == InView("MyInfo"), $"The record at {what}.");
+            if (medals == 30 && claimed == 0)
+            {
+                player.Picture("sandbox-medal-road-opening");
+                AssertNoMilestoneCovered(player, road);
+            }
+
+            PopupManager.Required.CloseFrontPopup();
+            player.Wait(0.5f);
+        }
+    });
+
+    [Fact]
+    public void FuelWonIntoAFullTankIsKept() => Journey.Play(Journey.Blank, player =>
+    {
+        Initializer.Init();
+        OpenHost(player);
+        for (var win = 0; win < 3; win++)
+        {
+            var start = player.Get<UserInfo>(done => SandboxNet.MatchCombatStart(SandboxCommon.GetSandboxUID(), Uri.EscapeDataString("""{"19":1}"""), SandboxCommon.sessionToken, done));
+            GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.MatchEndCombat(SandboxCommon.GetSandboxUID(), start.stagehash, 6, true, SandboxCommon.sessionToken, done)));
+        }
+
+        Assert.Equal((30, FuelRules.Tank), (GameData.GetTrophy(), GameData.FuelCount));
+        PopupManager.Required.SandboxAchievementPopup();
+        var road = player.WaitFor<SandboxAchievementPopup>();
+        player.Wait(0.5f);
+        var fuelCard = SceneManager.Find("Reward-5.30")!;
+        road.Scroll.ScrollTo(fuelCard);
+        player.Frames(2);
+        player.Press("Reward-5.30/Claim");
+        player.WaitForText("6 Fuel");
+        player.Wait(2);
+        player.Press("Continue");
+        var shown = FuelActivatorViewer.Required.Owner.Tree().First(node => node.Name == "Count").Get<Label>();
+        player.WaitUntil(() => shown.Text == "11", "the profile's gauge to show the fuel won");
+        Assert.Equal(FuelRules.Tank + 6, GameData.FuelCount);
+
+        // The backend holds the same, and its refill does not bring it back down to the tank.
+        player.SkipTime(TimeSpan.FromHours(1));
+        GameData.SyncProperty(player.Get<UserInfo>(done => SandboxNet.GetUserData(SandboxCommon.GetSandboxUID(), done)));
+        Assert.Equal(FuelRules.Tank + 6, GameData.FuelCount);
+    });
+
+    [Fact]
     public void ANewPlayerNamesThemselvesAndClaimsAGradeAndAChest() => Journey.Play(Journey.Blank, player =>
     {
-        SceneManager.Register(Host, () =>
-        {
-            var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), SandboxHomePanel.Build().BelowTopBar(), Ui.TopBar("Home", null, GoldActivator.Build()));
-            return [canvas, SceneKit.Build(canvas)];
-        });
-        SceneManager.Load(Host);
-        player.WaitForScene(Host);
+        OpenHost(player);
 
         // As the home screen does, once the backend has answered with a record that has no name.
         PopupManager.Required.SandboxUserNamePopup("", showCloseButton: false);
@@ -132,4 +195,40 @@ public sealed class MedalRoadTests
         player.WaitUntil(() => fuelCount.Text == fuel, "the profile's fuel gauge to catch up");
         Assert.DoesNotContain(road.Milestones[3].Owner.Tree(), node => node.Find<Button>() is { Interactable: true });
     });
+
+    /// <summary>A screen with the player's sandbox box and a gem counter, which the road's gold rewards fly to.</summary>
+    private static void OpenHost(Player player)
+    {
+        SceneManager.Register(Host, () =>
+        {
+            var canvas = Ui.Canvas("Canvas", Ui.Backdrop(), SandboxHomePanel.Build().BelowTopBar(), Ui.TopBar("Home", null, GoldActivator.Build()));
+            return [canvas, SceneKit.Build(canvas)];
+        });
+        SceneManager.Load(Host);
+        player.WaitForScene(Host);
+    }
+
+    private static bool Inside(Rect outer, Rect inner) => inner.Min.X >= outer.Min.X - 0.5f && inner.Max.X <= outer.Max.X + 0.5f;
+
+    /// <summary>Runs along the whole road with both round buttons up, and finds no milestone under either.</summary>
+    private static void AssertNoMilestoneCovered(Player player, SandboxAchievementPopup road)
+    {
+        var (myInfo, currentMedal) = road.RoundButtons;
+        for (float offset = 0; offset <= road.Scroll.Range + 1; offset += 100)
+        {
+            road.Scroll.Offset = offset;
+            myInfo.SetActive(true);
+            currentMedal.SetActive(true);
+            player.Frames();
+            foreach (var button in new[] { myInfo, currentMedal })
+            {
+                var round = button.Get<Box>().ScreenRect;
+                foreach (var milestone in road.Milestones)
+                {
+                    var overlap = milestone.Owner.Get<Box>().ScreenRect.Intersect(round).Size;
+                    Assert.False(overlap.X > 0 && overlap.Y > 0, $"{button.Name} covers {milestone.Owner.Name} at {offset}.");
+                }
+            }
+        }
+    }
 }

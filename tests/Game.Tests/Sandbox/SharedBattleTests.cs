@@ -50,6 +50,12 @@ public sealed class SharedBattleTests
             player.WaitUntil(() => SandboxGameUI.Instance?.IsSummaryShown == true, "the summary");
             player.Wait(1);
             player.Picture("sandbox-attack-summary");
+
+            // Another draw plays the game's card first, and opens the next summary once it has been closed.
+            player.Press("AnotherBattle");
+            player.WatchAd();
+            player.WaitForScene("SandboxGameLobby");
+            player.WaitUntil(() => SandboxGameUI.Instance?.IsSummaryShown == true, "the next summary");
             player.Press("Back");
             player.WaitForScene(Navigation.BrowserScene);
 

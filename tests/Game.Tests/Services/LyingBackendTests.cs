@@ -49,7 +49,7 @@ public sealed class LyingBackendTests
             [
                 record => record.gold = -1,
                 record => record.fuel = -5,
-                record => record.fuel = FuelRules.UpgradedTank + 1,
+                record => record.fuel = 1000,
                 record => record.grade = 99,
                 record => record.trophy = -7,
                 record => record.upgradeFuelTank = 2,

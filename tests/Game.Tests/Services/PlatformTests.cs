@@ -19,10 +19,10 @@ public sealed class PlatformTests
         player.Wait(0.2f);
         reports.Clear();
 
-        ads.LoadAd("WinReward");
+        ads.LoadAd("NoSuchZone");
         player.Wait(0.2f);
-        Assert.Equal(["WinReward NotReady"], reports);
-        Assert.False(ads.IsReady("WinReward"));
+        Assert.Equal(["NoSuchZone NotReady"], reports);
+        Assert.False(ads.IsReady("NoSuchZone"));
 
         Assert.True(ads.IsReady("DailyAd"));
         ads.ShowAds("DailyAd");

@@ -21,6 +21,8 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
     private UID _selected;
     private int _curMoney;
     private bool _exitOffered;
+    private bool _standsStill;
+    private int _round;
 
     private CombatUI(Parts parts) => _parts = parts;
 
@@ -89,11 +91,21 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
         _parts.Exit.SetActive(false);
     }
 
-    /// <summary>Shows the exit button whatever the round: the opponent has gone, so leaving counts as a win.</summary>
+    /// <summary>Shows the exit button whatever the round, from now on: the opponent has gone, so leaving counts as a win.</summary>
     public void OfferExit()
     {
         _exitOffered = true;
-        _parts.Exit.SetActive(!IsShowingFailure);
+        ShowExit();
+    }
+
+    /// <summary>A match in which nothing is hit any more may never end, so its exit stays until the fighting starts again.</summary>
+    public void SetStandingStill(bool still)
+    {
+        if (still != _standsStill)
+        {
+            _standsStill = still;
+            ShowExit();
+        }
     }
 
     /// <summary>No popup takes the end text here: the result of a combat match reads the outcome itself.</summary>
@@ -111,7 +123,8 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
     public void SetRoundInfo(int curRound, int totalround)
     {
         _parts.Round.Text = $"{curRound}<color=#FFB400>/{totalround}</color>";
-        _parts.Exit.SetActive((curRound < LastExitRound || _exitOffered) && !IsShowingFailure);
+        _round = curRound;
+        ShowExit();
     }
 
     public void EnqueueUnit(UID uid) => GameObjectPool.Instantiate(UnitQueueItem.Template, _parts.Queue).Get<UnitQueueItem>().Set(uid, SIDE.DOWN);
@@ -161,6 +174,8 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
     }
 
     public void BackToCombatDeck() => SceneManager.Load(CombatRules.DeckScene);
+
+    private void ShowExit() => _parts.Exit.SetActive((_round < LastExitRound || _exitOffered || _standsStill) && !IsShowingFailure);
 
     /// <summary>
     /// The headquarters' views report their health as they are hit; the bars also follow the simulation, so that they

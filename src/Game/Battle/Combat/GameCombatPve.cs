@@ -28,6 +28,7 @@ public class GameCombatPve : GameBase, ICombatTaps
     private const int EntryHalfWidth = VIEW_CONSTANT.MaxXCbt;
 
     protected readonly EntryQueue _unitQueue = new();
+    protected readonly StalemateWatch _stalemate = new();
     protected readonly int[] _moneys = new int[(int)SIDE.COUNT];
     protected int _nextCoinFrame;
     protected int _curAddedCoin = INITIAL_COIN;
@@ -58,6 +59,7 @@ public class GameCombatPve : GameBase, ICombatTaps
         _aiSide = MatchInfo.Down._playerMode == PLAYER_MODE.INPUT_AI ? SIDE.DOWN : SIDE.UP;
         _ai.Init(MatchInfo.Info(_aiSide)._unitInfos);
         ShowRound();
+        _stalemate.Start();
         if (MatchInfo.Up._playerMode == PLAYER_MODE.INPUT_AI)
         {
             CombatGameTutorialManager.Instance?.SetTutorialGame(this);
@@ -250,6 +252,18 @@ public class GameCombatPve : GameBase, ICombatTaps
         End();
     }
 
+    /// <summary>
+    /// The exit goes away in the last rounds, but a match in which nothing has been hit for a minute may never end, so
+    /// the player is given the way out again.
+    /// </summary>
+    protected void OfferExitInStalemate()
+    {
+        if (!_matchEnd)
+        {
+            Combat?.SetStandingStill(_stalemate.IsStill());
+        }
+    }
+
     /// <summary>An air strike costs no coins, only one of the skill button's uses; a combat HUD without one refuses it.</summary>
     protected void DoSkill(UID uid, SIDE side, Vector3 ground, Vector2 point)
     {
@@ -283,5 +297,6 @@ public class GameCombatPve : GameBase, ICombatTaps
         _ai.Update(this, _moneys[(int)_aiSide]);
         Step();
         CheckMatchEnd();
+        OfferExitInStalemate();
     }
 }

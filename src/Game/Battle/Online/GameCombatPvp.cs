@@ -101,6 +101,7 @@ public sealed class GameCombatPvp : GameCombatPve
         _introFrame = INTRO_FRAME;
         _mainLoop = IntroLoopCombatPvp;
         ShowRound();
+        _stalemate.Start();
         _net = MatchInfo._net as NetworkManager;
         MatchInfo._net = null;
         _gameManager = GameManager.Instance;
@@ -244,6 +245,7 @@ public sealed class GameCombatPvp : GameCombatPve
         ProcessUnitQueue();
         Step();
         CheckMatchEnd();
+        OfferExitInStalemate();
     }
 
     /// <summary>At every sixth step: waits for the server if it lags, else queues what it sent and sends what was asked for.</summary>

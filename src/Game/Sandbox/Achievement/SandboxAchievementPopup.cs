@@ -24,6 +24,9 @@ public sealed class SandboxAchievementPopup : Popup
     private const float MarkerWidth = 96;
     private const float ScrollSeconds = 0.2f;
 
+    // The two round buttons stand in the free band under the marker, clear of the milestones and of the scroll bar.
+    private static readonly Insets ButtonInsets = new(Theme.Tight, 0, Theme.Tight, Theme.Wide);
+
     private readonly ScrollView _scroll;
     private readonly SceneObject _gauge;
     private readonly Image _gaugeFill;
@@ -70,13 +73,18 @@ public sealed class SandboxAchievementPopup : Popup
             Close,
             Ui.Stack(
                 scroller,
-                Ui.IconButton("left", Theme.Plain, OnMoveMyInfoButtonClicked).Named("MyInfoButton").Floating(Anchor.Left, Theme.Tight).Inactive().Keep(out _myInfoButton),
-                Ui.IconButton("medal", Theme.Secondary, OnMoveCurrentMedalButtonClicked).Named("CurrentMedalButton").Floating(Anchor.Right, Theme.Tight).Inactive().Keep(out _currentMedalButton))
+                Ui.IconButton("left", Theme.Plain, OnMoveMyInfoButtonClicked).Named("MyInfoButton").Floating(Anchor.BottomLeft, ButtonInsets).Inactive().Keep(out _myInfoButton),
+                Ui.IconButton("medal", Theme.Secondary, OnMoveCurrentMedalButtonClicked).Named("CurrentMedalButton").Floating(Anchor.BottomRight, ButtonInsets).Inactive().Keep(out _currentMedalButton))
             .Height(WindowHeight - 120));
         _scroll.Scrolled = () => OnScrollRectValueChanged(_scroll.Offset);
     }
 
     public IReadOnlyList<SandboxAchievementRewardButton> Milestones => _buttons;
+
+    public ScrollView Scroll => _scroll;
+
+    /// <summary>The two round buttons, which bring back the record and the marker.</summary>
+    public (SceneObject MyInfo, SceneObject CurrentMedal) RoundButtons => (_myInfoButton, _currentMedalButton);
 
     public void AddGem(int gold) => _gems.Add(gold);
 
@@ -114,11 +122,7 @@ public sealed class SandboxAchievementPopup : Popup
         NotificationCenter.Instance?.AddObserver(OnUpdateFuelUI, Message.Update_Fuel_UI);
         SetGauge(GameData.GetTrophy());
         Canvas.LayOutAll();
-        float markerOnContent = _gauge.Get<Box>().Margin.Left + StatsWidth + Theme.Wide + _marker.Get<Box>().Margin.Left + (MarkerWidth / 2);
-        scrollRateCurrentMedal = Math.Clamp(markerOnContent - (_scroll.Box.Size.X / 2), 0, _scroll.Range);
-        ignoreCheckScroll = true;
-        _scroll.Offset = scrollRateCurrentMedal;
-        _currentMedalButton.SetActive(false);
+        OpenAtNextClaim();
     }
 
     protected override void OnDestroyed()
@@ -126,6 +130,27 @@ public sealed class SandboxAchievementPopup : Popup
         _gems.Forget();
         NotificationCenter.Instance?.RemoveObserver(OnUpdateGradeUI);
         NotificationCenter.Instance?.RemoveObserver(OnUpdateFuelUI);
+    }
+
+    /// <summary>
+    /// Opens on the first milestone that can be claimed, or else on the marker, which stands before the next one to earn.
+    /// Where that is in view beside the player's record, the road stays at its start, with the record shown. The popup
+    /// is still growing into view here, so this reckons in the content's own units.
+    /// </summary>
+    private void OpenAtNextClaim()
+    {
+        float roadStart = _gauge.Get<Box>().Margin.Left + StatsWidth + Theme.Wide;
+        float width = _scroll.Box.Size.X;
+        float markerOnContent = roadStart + _marker.Get<Box>().Margin.Left + (MarkerWidth / 2);
+        scrollRateCurrentMedal = Math.Clamp(markerOnContent - (width / 2), 0, _scroll.Range);
+        var medals = GameData.GetTrophy();
+        var claim = MedalRoad.Rows.FirstOrDefault(row => MedalRoad.IsClaimable(row, medals));
+        var (focus, half) = claim is null ? (markerOnContent, MarkerWidth / 2) : (roadStart + MedalRoad.PlaceOf(claim), SandboxAchievementRewardButton.Width / 2);
+        _scroll.Offset = focus + half <= width ? 0 : Math.Clamp(focus - (width / 2), 0, _scroll.Range);
+
+        // Setting the offset is no scroll of the player's, so the buttons are set here, and no later scroll is skipped.
+        ignoreCheckScroll = false;
+        OnScrollRectValueChanged(_scroll.Offset);
     }
 
     private static string Rate(int wins, int losses) =>

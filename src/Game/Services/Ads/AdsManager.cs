@@ -12,6 +12,24 @@ public sealed class AdsManager : PersistentService<AdsManager>
 
     private const float ReportDelay = 0.1f;
 
+    /// <summary>
+    /// Every zone that a screen asks for. The game's own card is a unit for each of them; the settings may name another unit.
+    /// The zones that only stand between two screens and pay nothing are interstitials.
+    /// </summary>
+    private static readonly (string Name, EAdsType Kind)[] Zones =
+    [
+        ("BattleEndAd", EAdsType.Interstitial),
+        ("DailyAd", EAdsType.RewardedVideo),
+        ("CustomAd", EAdsType.RewardedVideo),
+        ("WinReward", EAdsType.RewardedVideo),
+        ("HomeAd", EAdsType.RewardedVideo),
+        ("FuelAd", EAdsType.RewardedVideo),
+        ("LobbyAd", EAdsType.RewardedVideo),
+        ("CombatDeckAd", EAdsType.RewardedVideo),
+        ("CombatResultAd", EAdsType.Interstitial),
+        ("RandomMatchAd", EAdsType.Interstitial),
+    ];
+
     private readonly string[] priority = [AdsMediation.PlatformName];
     private readonly Dictionary<string, IAdsPlatform> loadedAdsDict = [];
     private readonly Dictionary<string, IAdsPlatform> adsPlatformDict = [];
@@ -92,12 +110,7 @@ public sealed class AdsManager : PersistentService<AdsManager>
 
     protected override void OnOpened()
     {
-        zoneIdDictByAdsPlatform[AdsMediation.PlatformName] = new()
-        {
-            ["BattleEndAd"] = new(UnitOf("BattleEndAd"), EAdsType.Interstitial),
-            ["DailyAd"] = new(UnitOf("DailyAd"), EAdsType.RewardedVideo),
-            ["CustomAd"] = new(UnitOf("CustomAd"), EAdsType.RewardedVideo),
-        };
+        zoneIdDictByAdsPlatform[AdsMediation.PlatformName] = Zones.ToDictionary(zone => zone.Name, zone => new AdZoneIdType(UnitOf(zone.Name), zone.Kind));
         Owner.Add(new AdsMediation { AdsManager = this });
     }
 
