@@ -18,7 +18,6 @@ public static partial class GameData
     {
         try
         {
-            ParseDate(record.createdAt);
             ParseDate(record.unlimitedFuelExpiredAt);
             ParseDate(record.fuelRecoveryAt);
             ParseDate(record.dailyBoxRefreshAt);
@@ -43,6 +42,8 @@ public static partial class GameData
             (_, _, _, < 0 or >= (int)SANDBOX_GRADE.SIZE, _) => $"grade {record.grade}",
             (_, _, _, _, not (0 or 1)) => $"fuel tank {record.upgradeFuelTank}",
             _ when Math.Min(Math.Min(record.win, record.loss), Math.Min(record.combatwin, record.combatloss)) < 0 => "a negative tally",
+
+            // The creation date only tells one server's record of the player from another's, as the text it is.
             _ when !IsPlain(record.uid, MaxUserIdLength) || !IsPlain(record.createdAt, MaxUserIdLength) => "the record's name",
             _ when !IsPlain(record.name, WebProtocol.MaxNameLength) => "the name",
             _ when !IsList(record.unit, Enum.GetValues<UID>().Length, entry => int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out var uid) && IsUnit(uid)) => $"the units \"{Shortened(record.unit)}\"",

@@ -59,7 +59,7 @@ public sealed class LyingBackendTests
                 record => record.achievement = "<b>,",
                 record => record.name = string.Concat(Enumerable.Repeat("<color=red>Ada</color>", 500)),
                 record => record.name = "Ada\n",
-                record => record.createdAt = "yesterday",
+                record => record.createdAt = new string('9', 1000),
                 record => record.unitlv = """{"19":500}""",
                 record => record.unitlv = """{"999":2}""",
             ];
