@@ -70,7 +70,7 @@ public sealed class GameServer : IAsyncDisposable
         var certificate = Task.Run(() => ServerCertificate.Load(options));
         var catalog = options.Catalog ?? Catalog.LoadShipped(options.Log);
         _database = Schema.Open(options.DataFolder, catalog.StarterBattles, options.Clock);
-        var backend = new Backend(_database, catalog, options.Clock, options.Log, options.Switches);
+        var backend = new Backend(_database, catalog, options.Clock, options.Log, options.Switches, new Paces(options.NewPlayersPerAddressHour));
         _web = await WebListener.StartAsync(new IPEndPoint(options.Listen, options.WebPort), await certificate, backend);
     }
 }

@@ -31,9 +31,15 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The feature switches that the configuration hands to every game, by name; none are on unless listed.</summary>
     public IReadOnlyDictionary<string, string> Switches { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>How many new players one address may make in an hour; a school or a café shares one address.</summary>
+    public int NewPlayersPerAddressHour { get; init; } = 30;
+
     /// <summary>Takes the server's log lines, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.WriteLine;
 
-    /// <summary>A server for this machine alone, on ports that nothing else uses.</summary>
-    public static ServerOptions Private(string dataFolder) => new(dataFolder) { WebPort = 0, GamePort = 0, TimePort = 0 };
+    /// <summary>
+    /// A server for this machine alone, on ports that nothing else uses. Every player comes from this machine, so new
+    /// players are not counted by address.
+    /// </summary>
+    public static ServerOptions Private(string dataFolder) => new(dataFolder) { WebPort = 0, GamePort = 0, TimePort = 0, NewPlayersPerAddressHour = int.MaxValue };
 }

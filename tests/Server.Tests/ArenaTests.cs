@@ -32,6 +32,7 @@ public sealed class ArenaTests : ServerTest
         var (ann, bob) = (await SignIn(), await SignIn());
         var saved = await ann.SaveBattle();
         Assert.Equal(ResultCode.Forbidden, await ann.Code($"/match/start?id={saved.id}&stageid=sandbox"));
+        await bob.Ok<UserInfo>("/user/name?name=Bob");
 
         await bob.User(await bob.StartAttack(saved.id, wins: false), WebPlayer.Attack);
         string result = await bob.StartAttack(saved.id, wins: true);

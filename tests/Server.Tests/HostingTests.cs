@@ -3,6 +3,7 @@ using Bridgehead.Protocol.Frames;
 using Bridgehead.Protocol.Placements;
 using Bridgehead.Server.Tests.Support;
 using Bridgehead.Simulation.IO;
+using game;
 using vornik;
 
 namespace Bridgehead.Server.Tests;
@@ -31,7 +32,8 @@ public sealed class HostingTests : ServerTest
             Assert.NotEmpty(Placement.FromBytes(await ann.Bytes($"/data?id={battle.id}"), battle.version).Units);
         }
 
-        Assert.Equal(50, (await ann.User(await ann.StartAttack(battles[0].id, wins: true), WebPlayer.Attack)).gold);
+        var attack = WebPlayer.AttackOn(await ann.Bytes($"/data?id={battles[0].id}"), battles[0].version, (NATION)battles[0].nation);
+        Assert.Equal(50, (await ann.User(await ann.StartAttack(battles[0].id, wins: true), attack)).gold);
     }
 
     [Fact]

@@ -148,20 +148,25 @@ public sealed class PlayerTests : ServerTest
     public async Task DailyRewardsPayOnceADay()
     {
         var ann = await SignIn();
-        const string Claim = "/item/dailymission?mission=Mission.LevelWin&localdate=3/75";
+        string Claim(string mission = "LevelWin") => $"/item/dailymission?mission=Mission.{mission}&localdate={LocalDate(Clock.GetUtcNow())}";
+        var today = Clock.GetUtcNow();
 
-        Assert.Equal(120, (await ann.User(Claim)).gold);
-        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim));
-        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim.Replace("3/75", "03/075")));
-        await ann.User(Claim.Replace("LevelWin", "CustomWin"));
-        await ann.User(Claim.Replace("75", "76"));
+        Assert.Equal(120, (await ann.User(Claim())).gold);
+        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim()));
+        Assert.Equal(ResultCode.Conflict, await ann.Code($"/item/dailymission?mission=Mission.LevelWin&localdate={today.Month:D2}/{today.DayOfYear:D3}"));
+        await ann.User(Claim("CustomWin"));
+        Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);
+        await ann.User(Claim());
         await ann.User("/item/dailybox?dailybox=0");
         Assert.Equal(ResultCode.Conflict, await ann.Code("/item/dailybox?dailybox=0"));
 
         Clock.Advance(TimeSpan.FromDays(366).TotalSeconds);
         await ann.User("/item/dailybox?dailybox=0");
-        Assert.Equal((4 * 120) + (2 * 100), (await ann.User(Claim)).gold);
+        Assert.Equal((4 * 120) + (2 * 100), (await ann.User(Claim())).gold);
     }
+
+    /// <summary>The mission's date as the game sends it: the month, and the day of the year.</summary>
+    public static string LocalDate(DateTimeOffset time) => $"{time.Month}/{time.DayOfYear}";
 
     [Fact]
     public async Task MilestonesPayOnceAndOnlyWhenEarned()

@@ -13,10 +13,20 @@ internal static class ServerBench
         try
         {
             long start = TimeProvider.System.GetTimestamp();
-            await using var server = await GameServer.StartAsync(ServerOptions.Private(folder.FullName));
-            Console.WriteLine($"First start, with a new key and database: {TimeProvider.System.GetElapsedTime(start).TotalMilliseconds:F0} ms");
-            await MatchLoad.RunAsync(server);
-            await ReportLoad.RunAsync(server);
+            var options = ServerOptions.Private(folder.FullName);
+            await using (var server = await GameServer.StartAsync(options))
+            {
+                Console.WriteLine($"First start, with a new key and database: {TimeProvider.System.GetElapsedTime(start).TotalMilliseconds:F0} ms");
+                await MatchLoad.RunAsync(server);
+                await ReportLoad.RunAsync(server);
+            }
+
+            BrowseLoad.Fill(folder.FullName);
+            await using (var server = await GameServer.StartAsync(options))
+            {
+                await BrowseLoad.RunAsync(server);
+            }
+
             return 0;
         }
         finally

@@ -13,13 +13,16 @@ public sealed class AdvButtonTimer : CoolDownButtonTimer
     /// <summary>The shop the card stands in, if it stands in one.</summary>
     public Popup? shopPopup { get; init; }
 
+    /// <summary>Shows gold bars already stored, flying from a point in pixels from the middle of the screen.</summary>
+    public Action<Vector3, int>? Paid { get; init; }
+
     protected override DateTime RefreshDate
     {
         get => GameData.AdvRefreshTime;
         set => GameData.AdvRefreshTime = value;
     }
 
-    /// <summary>Pays the gold bars, flies them to the counter and starts the cool-down.</summary>
+    /// <summary>Pays the gold bars, starts the cool-down and has them shown.</summary>
     public void On_ShopFreeGoldbarItemButtonClicked()
     {
         Log.Info("On_ShopFreeGoldbarItemButtonClicked :");
@@ -33,9 +36,13 @@ public sealed class AdvButtonTimer : CoolDownButtonTimer
             GameData.AddGem(FreeGold);
             StartTimer();
         });
-        if (GoldActivator.Instance is { } counter && EffectManager.Instance is { } effects)
+        var start = advButton.Box.ScreenRect.Center - (Application.ScreenSize / 2);
+        if (Paid is not null)
         {
-            var start = advButton.Box.ScreenRect.Center - (Application.ScreenSize / 2);
+            Paid(new Vector3(start, 0), FreeGold);
+        }
+        else if (GoldActivator.Instance is { } counter && EffectManager.Instance is { } effects)
+        {
             effects.CreateGoldEffect(new Vector3(start, 0), counter.effectTarget, FreeGold);
         }
         else

@@ -6,9 +6,6 @@ namespace Bridgehead.Game.Counters;
 /// </summary>
 public abstract class CoolDownButtonTimer : Component
 {
-    private const int SecondsPerHour = 3600;
-    private const int SecondsPerMinute = 60;
-
     public bool timerActive { get; private set; }
 
     /// <summary>Seconds left.</summary>
@@ -76,9 +73,7 @@ public abstract class CoolDownButtonTimer : Component
             return;
         }
 
-        var whole = (int)_time;
-        var hours = whole / SecondsPerHour;
-        timerText.Text = $"{hours:D2}:{(whole / SecondsPerMinute) - (SecondsPerMinute * hours):D2}:{whole % SecondsPerMinute:D2}";
+        timerText.Text = Util.HoursMinutesSeconds(_time);
     }
 
     private void ShowReady()

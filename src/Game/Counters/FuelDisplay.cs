@@ -11,7 +11,6 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
 {
     public const int RefreshSeconds = FuelRules.RefreshSeconds;
 
-    private const int SecondsPerHour = 3600;
     private const int SecondsPerMinute = 60;
 
     protected FuelDisplay(FuelGauge gauge) => Gauge = gauge;
@@ -59,13 +58,6 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
 
     /// <summary>Rounded, halves to even, to whole seconds: <paramref name="later"/> minus <paramref name="earlier"/>.</summary>
     protected static long RoundedSeconds(DateTime later, DateTime earlier) => (long)Math.Round((later - earlier).TotalSeconds, MidpointRounding.ToEven);
-
-    protected static string Clock(double seconds)
-    {
-        var whole = (int)seconds;
-        var hours = whole / SecondsPerHour;
-        return $"{hours:D2}:{(whole / SecondsPerMinute) - (SecondsPerMinute * hours):D2}:{whole % SecondsPerMinute:D2}";
-    }
 
     protected static string Countdown(float seconds)
     {
@@ -123,7 +115,7 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
             }
             else
             {
-                Gauge.infinityTimerText.Text = Clock(_infinityTimer);
+                Gauge.infinityTimerText.Text = Util.HoursMinutesSeconds(_infinityTimer);
             }
 
             return;

@@ -72,7 +72,7 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
     /// <summary>The half a point lies in; off the field it is neither. The middle line belongs to the lower half.</summary>
     public static SIDE SideByPosition(Vector3 point)
     {
-        if (point.X < d2.Grid.MinX / 100 || point.X > d2.Grid.MaxX / 100 || point.Z < d2.Grid.MinY / 100 || point.Z > d2.Grid.MaxY / 100)
+        if (!FieldPoint.IsOnField(point))
         {
             return SIDE.NONE;
         }

@@ -5,9 +5,9 @@ public static class FreeRewardWindows
 {
     public static readonly IReadOnlyList<Window> All =
     [
-        new(EAdPosition.Morning, 7, 10, "morning_reward_title", "morning_reward_desc", "AM 7:00", "AM 10:00", $"{FreeRewardTable.MorningGems}G"),
-        new(EAdPosition.Lunch, 10, 19, "lunch_reward_title", "lunch_reward_desc", "AM 10:00", "PM 7:00", $"{FreeRewardTable.LunchGems}G"),
-        new(EAdPosition.Evening, 19, 22, "evening_reward_title", "evening_reward_desc", "PM 7:00", "PM 10:00", "1h Unlimited Fuel"),
+        new(EAdPosition.Morning, FreeRewardTable.MorningOpens, FreeRewardTable.LunchOpens, "morning_reward_title", "morning_reward_desc", "AM 7:00", "AM 10:00", $"{FreeRewardTable.MorningGems}G"),
+        new(EAdPosition.Lunch, FreeRewardTable.LunchOpens, FreeRewardTable.EveningOpens, "lunch_reward_title", "lunch_reward_desc", "AM 10:00", "PM 7:00", $"{FreeRewardTable.LunchGems}G"),
+        new(EAdPosition.Evening, FreeRewardTable.EveningOpens, FreeRewardTable.EveningCloses, "evening_reward_title", "evening_reward_desc", "PM 7:00", "PM 10:00", "1h Unlimited Fuel"),
     ];
 
     /// <summary>The window that holds a local hour, if any.</summary>

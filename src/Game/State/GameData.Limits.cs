@@ -21,13 +21,7 @@ public static partial class GameData
             ParseDate(record.unlimitedFuelExpiredAt);
             ParseDate(record.fuelRecoveryAt);
             ParseDate(record.dailyBoxRefreshAt);
-            foreach (var (unit, level) in ParseLevels(record.unitlv) ?? [])
-            {
-                if (!IsUnit(unit) || level is < 1 or > PlacementFormat.MaxLevel)
-                {
-                    return $"unit {unit} at level {level}";
-                }
-            }
+            ParseLevels(record.unitlv);
         }
         catch (FormatException failure)
         {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Bridgehead.Game.State;
 
@@ -109,17 +108,5 @@ public static partial class GameData
         ? null
         : DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal | DateTimeStyles.AdjustToUniversal);
 
-    private static Dictionary<int, int>? ParseLevels(string? text)
-    {
-        try
-        {
-            return string.IsNullOrEmpty(text)
-                ? null
-                : JsonSerializer.Deserialize<Dictionary<int, int>>(text) ?? throw new FormatException("The unit levels are no object.");
-        }
-        catch (JsonException failure)
-        {
-            throw new FormatException("The unit levels cannot be read.", failure);
-        }
-    }
+    private static Dictionary<int, int>? ParseLevels(string? text) => string.IsNullOrEmpty(text) ? null : UnitLevelMap.Parse(text);
 }

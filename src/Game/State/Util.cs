@@ -7,6 +7,8 @@ public static partial class Util
 {
     private const int D450 = 45000;
     private const float Hundred = 100;
+    private const int SecondsPerMinute = 60;
+    private const int SecondsPerHour = 3600;
 
     public static float ToFloat(int rhs) => rhs / Hundred;
 
@@ -20,6 +22,13 @@ public static partial class Util
 
     /// <summary>The simulation turns anticlockwise from +x, the view clockwise from +z.</summary>
     public static Quaternion ToQuaternion(int rotation) => Rotations.FromEuler(0, ToFloat(D450 - rotation));
+
+    /// <summary>A time left as the counters show it: whole hours, minutes and seconds, 01:05:09; the fraction is dropped.</summary>
+    public static string HoursMinutesSeconds(double seconds)
+    {
+        var whole = (int)seconds;
+        return FormattableString.Invariant($"{whole / SecondsPerHour:D2}:{whole / SecondsPerMinute % SecondsPerMinute:D2}:{whole % SecondsPerMinute:D2}");
+    }
 
     /// <summary>A number as the player reads it: 12,500.</summary>
     public static string Thousands(int number) => number.ToString("#,##0", CultureInfo.InvariantCulture);

@@ -13,6 +13,7 @@ public sealed class FlagControl : Component
     private readonly Image _image;
     private readonly Label _nationName;
     private readonly Action<int>? _onValueChanged;
+    private readonly Group _group = new();
 
     private FlagControl(Action<int>? onValueChanged)
     {
@@ -29,11 +30,18 @@ public sealed class FlagControl : Component
 
     public NATION Nation => (NATION)(Selected + 1);
 
+    /// <summary>While false the arrows do not answer.</summary>
+    public bool Interactable
+    {
+        get => _group.Interactable;
+        set => _group.Interactable = value;
+    }
+
     /// <summary><paramref name="onValueChanged"/> hears <see cref="Init"/> as well as the arrows.</summary>
     public static SceneObject Build(Action<int>? onValueChanged, out FlagControl control)
     {
         control = new FlagControl(onValueChanged);
-        return control._tree.Named(nameof(FlagControl)).On(Theme.Well).Padding(Theme.Tight / 2).Blocking().With(control);
+        return control._tree.Named(nameof(FlagControl)).On(Theme.Well).Padding(Theme.Tight / 2).Blocking().With(control, control._group);
     }
 
     public void Init(int cur)

@@ -47,9 +47,9 @@ public static class PlacementFormat
     internal static List<UnitInfo> ReadUnits(BinaryReader reader, int version)
     {
         int count = reader.ReadInt32();
-        if (count > MaxUnits)
+        if (count is < 0 or > MaxUnits)
         {
-            throw new InvalidDataException($"{count} units are more than a side can hold.");
+            throw new InvalidDataException($"{count} units are no number that a side can hold.");
         }
 
         var units = new List<UnitInfo>();

@@ -11,6 +11,12 @@ public static class FreeRewardTable
     public const int LunchGems = 300;
     public const int EveningUnlimitedFuelMinutes = 60;
 
+    /// <summary>The local hours of each window, from the opening hour up to, not including, the closing one.</summary>
+    public const int MorningOpens = 7;
+    public const int LunchOpens = 10;
+    public const int EveningOpens = 19;
+    public const int EveningCloses = 22;
+
     public const string MorningId = Zone + ".Morning";
     public const string LunchId = Zone + ".Lunch";
     public const string EveningId = Zone + ".Evening";

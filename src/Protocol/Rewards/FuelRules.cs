@@ -7,6 +7,9 @@ public static class FuelRules
     public const int Tank = 5;
     public const int UpgradedTank = 10;
 
+    /// <summary>How long the shop waits before it offers fuel for an advertisement again.</summary>
+    public const int AdCoolDownSeconds = 60 * 60;
+
     /// <summary>What attacking another player's battle costs.</summary>
     public const int SandboxCost = 1;
 }

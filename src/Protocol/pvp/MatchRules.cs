@@ -20,6 +20,9 @@ public static class MatchRules
     public const int FieldHalfDepth = 4000;
     public const sbyte NoEmoticon = -1;
 
+    /// <summary>Whether a position in hundredths lies on the match's field, edges included.</summary>
+    public static bool IsOnField(int x, int y) => x is >= -FieldHalfWidth and <= FieldHalfWidth && y is >= -FieldHalfDepth and <= FieldHalfDepth;
+
     /// <summary>A nation's fighter, fighter-bomber and parachute drop.</summary>
     public static List<int> SkillsOf(NATION nation) => nation switch
     {

@@ -57,7 +57,7 @@ internal sealed class Seat(FrameConnection connection, MatchMakingReq request)
         return sync.newbie.Count <= MaxUnitsPerSync && sync.newbie.TrueForAll(unit =>
             unit.side == (int)Side
             && (User.deck.Contains(unit.uid) || User.skill.Contains(unit.uid))
-            && unit.pos is { x: >= -MatchRules.FieldHalfWidth and <= MatchRules.FieldHalfWidth, z: >= -MatchRules.FieldHalfDepth and <= MatchRules.FieldHalfDepth }
+            && MatchRules.IsOnField(unit.pos.x, unit.pos.z)
             && unit.frame >= Math.Max(0, step - MatchRules.StepsPerSync) && unit.frame <= step);
     }
 

@@ -10,6 +10,9 @@ internal sealed class ArenaStore(Database database)
 {
     public const int PageSize = 20;
 
+    /// <summary>Enough random points to fill a page from a large table; a small one gives its battles with repeats skipped.</summary>
+    private const int RandomDraws = 3 * PageSize;
+
     /// <param name="owner">None for a starter battle.</param>
     public ArenaInfo Insert(Player? owner, Arena arena, byte[] placement, long now)
     {
@@ -54,21 +57,50 @@ internal sealed class ArenaStore(Database database)
         ORDER BY likes - dislikes DESC, attacks_won + attacks_lost DESC, id DESC LIMIT {PageSize} OFFSET {(long)page * PageSize}
         """);
 
-    public Matches RandomOpponents(Player player, int version) =>
-        List($"SELECT * FROM arenas WHERE version <= {version} AND owner IS NOT {player.Id} ORDER BY random() LIMIT {PageSize}");
+    /// <summary>
+    /// Up to a page of other players' battles, picked at random points of the id range and never by sorting the whole
+    /// table: each pick takes the first fitting battle at or after its point, wrapping round to the start.
+    /// </summary>
+    public Matches RandomOpponents(Player player, int version)
+    {
+        // Each end of the id range is one step down the key; a min and a max in one statement would read every row.
+        long first = database.LongNumber($"SELECT id FROM arenas ORDER BY id LIMIT 1");
+        long last = database.LongNumber($"SELECT id FROM arenas ORDER BY id DESC LIMIT 1");
+        var picked = new Dictionary<int, Arena>();
+        for (int draw = 0; draw < RandomDraws && picked.Count < PageSize && first <= last; draw++)
+        {
+            if (OpponentsFrom(Random.Shared.NextInt64(first, last + 1), player, version, limit: 1).FirstOrDefault() is not { } arena)
+            {
+                break;
+            }
+
+            picked.TryAdd(arena.id, arena);
+        }
+
+        // Draws repeat themselves on a small table, so its page is filled up with the battles that follow a random point.
+        if (picked.Count < PageSize && first <= last)
+        {
+            foreach (var arena in OpponentsFrom(Random.Shared.NextInt64(first, last + 1), player, version, 2 * PageSize).TakeWhile(_ => picked.Count < PageSize))
+            {
+                picked.TryAdd(arena.id, arena);
+            }
+        }
+
+        return new Matches { list = [.. picked.Values] };
+    }
 
     public void ShowOwnerName(Player player) => database.Execute($"UPDATE arenas SET name = {player.Name} WHERE owner = {player.Id}");
 
     public void CountAttack(int id, bool attackerWon, int gold) => database.Execute($"""
-        UPDATE arenas SET attacks_won = attacks_won + {attackerWon}, attacks_lost = attacks_lost + {!attackerWon},
-            gold = gold + iif(owner IS NULL, 0, {gold})
+        UPDATE arenas SET attacks_won = min(attacks_won + {attackerWon}, {int.MaxValue}), attacks_lost = min(attacks_lost + {!attackerWon}, {int.MaxValue}),
+            gold = min(gold + iif(owner IS NULL, 0, {gold}), {int.MaxValue})
         WHERE id = {id}
         """);
 
     /// <summary>Takes the gold out of all the player's battles.</summary>
-    public int CollectGold(Player player)
+    public long CollectGold(Player player)
     {
-        int gold = database.Number($"SELECT coalesce(sum(gold), 0) FROM arenas WHERE owner = {player.Id}");
+        long gold = database.LongNumber($"SELECT coalesce(sum(gold), 0) FROM arenas WHERE owner = {player.Id}");
         database.Execute($"UPDATE arenas SET gold = 0 WHERE owner = {player.Id}");
         return gold;
     }
@@ -78,6 +110,20 @@ internal sealed class ArenaStore(Database database)
     {
         database.Execute($"INSERT OR REPLACE INTO votes VALUES ({id}, {player.Id}, {liked})");
         database.Execute($"UPDATE arenas SET (likes, dislikes) = (SELECT sum(liked), sum(NOT liked) FROM votes WHERE arena = {id}) WHERE id = {id}");
+    }
+
+    /// <summary>Others' battles in id order from a point, then from the start; the second part is read only when asked for.</summary>
+    private IEnumerable<Arena> OpponentsFrom(long point, Player player, int version, int limit)
+    {
+        foreach (var arena in database.Query($"SELECT * FROM arenas WHERE id >= {point} AND version <= {version} AND owner IS NOT {player.Id} ORDER BY id LIMIT {limit}", Read))
+        {
+            yield return arena;
+        }
+
+        foreach (var arena in database.Query($"SELECT * FROM arenas WHERE id < {point} AND version <= {version} AND owner IS NOT {player.Id} ORDER BY id LIMIT {limit}", Read))
+        {
+            yield return arena;
+        }
     }
 
     private Matches List(FormattableString statement) => new() { list = [.. database.Query(statement, Read)] };
@@ -92,11 +138,11 @@ internal sealed class ArenaStore(Database database)
         gameMode = row.GetInt32("game_mode"),
         mapType = row.GetInt32("map"),
         difficulty = row.GetInt32("difficulty"),
-        win = row.GetInt32("attacks_won"),
-        loss = row.GetInt32("attacks_lost"),
-        rewardCount = row.GetInt32("gold"),
-        thumbsUp = row.GetInt32("likes"),
-        thumbsDown = row.GetInt32("dislikes"),
+        win = row.GetCount("attacks_won"),
+        loss = row.GetCount("attacks_lost"),
+        rewardCount = row.GetCount("gold"),
+        thumbsUp = row.GetCount("likes"),
+        thumbsDown = row.GetCount("dislikes"),
         createdAt = row.GetTimeText("created_at"),
         modifiedAt = row.GetTimeText("modified_at"),
         version = row.GetInt32("version"),

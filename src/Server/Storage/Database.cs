@@ -1,22 +1,29 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Bridgehead.Server.Storage;
 
 /// <summary>
-/// One SQLite connection, used by one transaction at a time. Statements are interpolated strings whose holes
-/// become bound parameters, so no value ever turns into SQL.
+/// The backend's SQLite file: one connection that writes, one transaction at a time, and read-only connections that
+/// read beside it and beside each other. Statements are interpolated strings whose holes become bound parameters, so
+/// no value ever turns into SQL.
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>More readers than cores would only queue inside SQLite.</summary>
+    private static readonly int MaxReaders = Math.Max(2, Environment.ProcessorCount);
+
     private readonly Lock _gate = new();
-    private readonly SqliteConnection _connection;
-    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly string _file;
+    private readonly Connection _writer;
+    private readonly Stack<Connection> _idleReaders = [];
+    private readonly SemaphoreSlim _readerSlots = new(MaxReaders, MaxReaders);
+    private readonly ThreadLocal<Connection?> _current = new();
+    private readonly List<Connection> _allReaders = [];
 
     public Database(string file)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        _connection.Open();
+        _file = file;
+        _writer = new Connection(file, SqliteOpenMode.ReadWriteCreate);
     }
 
     /// <summary>Runs <paramref name="work"/> alone; all of it is kept, or none if it throws.</summary>
@@ -24,68 +31,101 @@ internal sealed class Database : IDisposable
     {
         lock (_gate)
         {
-            Execute($"BEGIN IMMEDIATE");
-            try
-            {
-                var result = work();
-                Execute($"COMMIT");
-                return result;
-            }
-            catch
-            {
-                // After some failures, a full disk among them, SQLite has rolled back by itself.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
-                {
-                    Execute($"ROLLBACK");
-                }
-
-                throw;
-            }
+            return Within(_writer, "BEGIN IMMEDIATE", work);
         }
     }
 
-    /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(FormattableString statement) => Bind(statement).ExecuteNonQuery();
+    /// <summary>Runs <paramref name="work"/> on one consistent picture of the file, beside other reads and the writer.</summary>
+    public T Reading<T>(Func<T> work)
+    {
+        _readerSlots.Wait();
+        var reader = TakeReader();
+        try
+        {
+            return Within(reader, "BEGIN", work);
+        }
+        finally
+        {
+            lock (_idleReaders)
+            {
+                _idleReaders.Push(reader);
+            }
+
+            _readerSlots.Release();
+        }
+    }
+
+    /// <summary>Returns the number of rows changed. Outside a transaction it runs on the writer, alone.</summary>
+    public int Execute(FormattableString statement)
+    {
+        if (_current.Value is { } connection)
+        {
+            return connection.Execute(statement);
+        }
+
+        lock (_gate)
+        {
+            return _writer.Execute(statement);
+        }
+    }
 
     /// <summary>The first value of the first row, or 0 when there is none.</summary>
     public int Number(FormattableString statement) => Query(statement, row => row.GetInt32(0)).FirstOrDefault();
 
-    public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read)
-    {
-        using var rows = Bind(statement).ExecuteReader();
-        var results = new List<T>();
-        while (rows.Read())
-        {
-            results.Add(read(rows));
-        }
+    /// <summary>As <see cref="Number"/>, for sums that may pass the 32-bit range.</summary>
+    public long LongNumber(FormattableString statement) => Query(statement, row => row.GetInt64(0)).FirstOrDefault();
 
-        return results;
-    }
+    public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read) =>
+        (_current.Value ?? throw new InvalidOperationException("Queries run inside a transaction.")).Query(statement, read);
 
     public void Dispose()
     {
         lock (_gate)
         {
-            _connection.Dispose();
+            _writer.Dispose();
+            lock (_idleReaders)
+            {
+                _allReaders.ForEach(reader => reader.Dispose());
+            }
         }
     }
 
-    private SqliteCommand Bind(FormattableString statement)
+    private T Within<T>(Connection connection, string begin, Func<T> work)
     {
-        if (!_prepared.TryGetValue(statement.Format, out var command))
+        _current.Value = connection;
+        try
         {
-            command = _connection.CreateCommand();
-            string[] names = [.. Enumerable.Range(0, statement.ArgumentCount).Select(index => $"$p{index}")];
-            command.CommandText = string.Format(CultureInfo.InvariantCulture, statement.Format, names);
-            command.Parameters.AddRange(names.Select(name => new SqliteParameter(name, DBNull.Value)));
-            _prepared.Add(statement.Format, command);
+            connection.Run(begin);
+            try
+            {
+                var result = work();
+                connection.Run("COMMIT");
+                return result;
+            }
+            catch
+            {
+                connection.RollBackIfOpen();
+                throw;
+            }
         }
-
-        for (int index = 0; index < statement.ArgumentCount; index++)
+        finally
         {
-            command.Parameters[index].Value = statement.GetArgument(index) ?? DBNull.Value;
+            _current.Value = null;
         }
+    }
 
-        return command;
+    private Connection TakeReader()
+    {
+        lock (_idleReaders)
+        {
+            if (_idleReaders.TryPop(out var idle))
+            {
+                return idle;
+            }
+
+            var reader = new Connection(_file, SqliteOpenMode.ReadOnly);
+            _allReaders.Add(reader);
+            return reader;
+        }
     }
 }

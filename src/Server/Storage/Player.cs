@@ -49,10 +49,17 @@ internal sealed class Player
     /// <summary>How many times the row has been saved: it tells the game which of two records is the later.</summary>
     public required long Revision { get; set; }
 
-    public void Earn(int gold, int medals = 0)
+    /// <summary>Gold and medals stop at the limit of their 32-bit fields rather than wrap round.</summary>
+    public void Earn(long gold, int medals = 0)
     {
-        Gold += gold;
-        Medals = Math.Max(0, Medals + medals);
+        Gold = Counts.Saturated(Gold + gold);
+        Medals = Math.Max(0, Counts.Saturated((long)Medals + medals));
+    }
+
+    public void CountSandbox(bool won)
+    {
+        SandboxWins = Counts.Saturated(SandboxWins + (won ? 1L : 0));
+        SandboxLosses = Counts.Saturated(SandboxLosses + (won ? 0L : 1));
     }
 
     public UserInfo ToUserInfo() => new()

@@ -14,6 +14,8 @@ internal sealed class PlayerStore(Database database)
     /// <summary>The game signs in again while requests with its previous token are still on their way.</summary>
     private const int SessionsKept = 8;
 
+    public bool Exists(string userId) => database.Number($"SELECT count(*) FROM players WHERE uid_hash = {Hash(userId)}") > 0;
+
     /// <summary>Makes the player on first sight, and returns a new session token.</summary>
     public string SignIn(string userId, long now)
     {
@@ -55,6 +57,22 @@ internal sealed class PlayerStore(Database database)
     public bool TryMarkMissionPaid(Player player, string mission, DateOnly day) =>
         database.Execute($"INSERT OR IGNORE INTO paid_missions VALUES ({player.Id}, {mission}, {day.DayNumber})") > 0;
 
+    /// <summary>The latest day that this mission has been paid for, if ever.</summary>
+    public int? LatestMissionDay(Player player, string mission) =>
+        database.Query($"SELECT max(day) FROM paid_missions WHERE player = {player.Id} AND mission = {mission}", row => row.IsDBNull(0) ? (int?)null : row.GetInt32(0)).Single();
+
+    /// <summary>When the reward of this advertisement zone was last paid, if ever.</summary>
+    public long? AdPaidAt(Player player, string zone) =>
+        database.Query($"SELECT paid_at FROM paid_ads WHERE player = {player.Id} AND zone = {zone}", row => (long?)row.GetInt64(0)).FirstOrDefault();
+
+    public void MarkAdPaid(Player player, string zone, long now) =>
+        database.Execute($"INSERT OR REPLACE INTO paid_ads VALUES ({player.Id}, {zone}, {now})");
+
+    public bool HasCleared(Player player, string level) =>
+        database.Number($"SELECT count(*) FROM cleared_levels WHERE player = {player.Id} AND level = {level}") > 0;
+
+    public void MarkCleared(Player player, string level) => database.Execute($"INSERT OR IGNORE INTO cleared_levels VALUES ({player.Id}, {level})");
+
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
     private static Player Read(SqliteDataReader row, string userId) => new()
@@ -64,17 +82,17 @@ internal sealed class PlayerStore(Database database)
         CreatedAt = row.GetInt64("created_at"),
         Fuel = new FuelTank(row.GetInt32("fuel"), row.GetInt64("fuel_period_at"), row.GetInt64("unlimited_fuel_until")),
         Name = row.GetString("name"),
-        Gold = row.GetInt32("gold"),
-        Medals = row.GetInt32("medals"),
+        Gold = row.GetCount("gold"),
+        Medals = row.GetCount("medals"),
         Grade = row.GetInt32("grade"),
         DailyBoxAt = row.GetInt64("daily_box_at"),
         Units = row.GetString("units"),
         UnitLevels = row.GetString("unit_levels"),
         Achievements = row.GetString("achievements"),
-        SandboxWins = row.GetInt32("sandbox_wins"),
-        SandboxLosses = row.GetInt32("sandbox_losses"),
-        CombatWins = row.GetInt32("combat_wins"),
-        CombatLosses = row.GetInt32("combat_losses"),
+        SandboxWins = row.GetCount("sandbox_wins"),
+        SandboxLosses = row.GetCount("sandbox_losses"),
+        CombatWins = row.GetCount("combat_wins"),
+        CombatLosses = row.GetCount("combat_losses"),
         StageHash = row.GetInt32("stage_hash"),
         OpenBattle = row.GetString("open_battle"),
         Revision = row.GetInt64("revision"),

@@ -6,10 +6,20 @@ namespace Bridgehead.Server.Storage;
 /// <summary>The recorded attacks on user-made battles.</summary>
 internal sealed class ReplayStore(Database database)
 {
-    public void Insert(Replay replay, byte[] record, long now) => database.Execute($"""
-        INSERT INTO replays (arena, version, name, won, created_at, bytes)
-        VALUES ({replay.arenaid}, {replay.version}, {replay.name}, {replay.win}, {now}, {record})
-        """);
+    /// <summary>The newest attacks on a battle that are kept: twice what its owner's list shows. Older ones make room.</summary>
+    public const int KeptPerBattle = 2 * ArenaStore.PageSize;
+
+    public void Insert(Replay replay, byte[] record, long now)
+    {
+        database.Execute($"""
+            INSERT INTO replays (arena, version, name, won, created_at, bytes)
+            VALUES ({replay.arenaid}, {replay.version}, {replay.name}, {replay.win}, {now}, {record})
+            """);
+        database.Execute($"""
+            DELETE FROM replays WHERE arena = {replay.arenaid}
+                AND id < (SELECT min(id) FROM (SELECT id FROM replays WHERE arena = {replay.arenaid} ORDER BY id DESC LIMIT {KeptPerBattle}))
+            """);
+    }
 
     /// <summary>The latest page, newest first.</summary>
     public Replays Of(int arenaId, int version)

@@ -25,10 +25,19 @@ internal static class Schema
                     {
                         arenas.Insert(owner: null, starter.Arena, starter.Placement, UnixTime.Now(clock));
                     }
+
+                    version = 2;
                 }
-                else if (version == 1)
+
+                if (version == 1)
                 {
                     database.Execute($"ALTER TABLE players ADD COLUMN revision INTEGER NOT NULL DEFAULT 0; PRAGMA user_version = 2");
+                    version = 2;
+                }
+
+                if (version == 2)
+                {
+                    AddPaymentRecords(database);
                 }
 
                 return database;
@@ -120,5 +129,21 @@ internal static class Schema
         CREATE INDEX replays_by_arena ON replays (arena);
 
         PRAGMA user_version = 2;
+        """);
+
+    /// <summary>What the backend has paid once and must not pay again: advertisement rewards by zone, and first clears.</summary>
+    private static void AddPaymentRecords(Database database) => database.Execute($"""
+        CREATE TABLE IF NOT EXISTS paid_ads (
+            player INTEGER NOT NULL REFERENCES players,
+            zone TEXT NOT NULL,
+            paid_at INTEGER NOT NULL,
+            PRIMARY KEY (player, zone)) WITHOUT ROWID;
+
+        CREATE TABLE IF NOT EXISTS cleared_levels (
+            player INTEGER NOT NULL REFERENCES players,
+            level TEXT NOT NULL,
+            PRIMARY KEY (player, level)) WITHOUT ROWID;
+
+        PRAGMA user_version = 3;
         """);
 }

@@ -1,16 +1,20 @@
 using Bridgehead.Protocol.Placements;
 using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Content;
 using Bridgehead.Server.Storage;
 using game;
 
 namespace Bridgehead.Server.Web;
 
 /// <summary>Saving, browsing and rating user-made battles, and what their owners get back from them.</summary>
-internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays)
+internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays, Catalog catalog)
 {
+    private readonly Dictionary<UID, Props> _props = catalog.Units.Select(record => record.ToProps()).OfType<Props>().ToDictionary(props => props._uid);
+
+    /// <summary>Stores a battle under its owner's recorded name, if the editor could have built it.</summary>
     public Answer Save(Player player, Request request)
     {
-        var arena = Describe(request);
+        var arena = Describe(player, request);
         if (!request.Has("id"))
         {
             Refusal.Unless(arenas.OwnedBy(player).list.Length < Arena.MaxPerPlayer, ResultCode.Conflict);
@@ -65,11 +69,15 @@ internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays)
 
     private static int Page(Request request) => request.Number("page", min: 0);
 
-    private static Arena Describe(Request request)
+    /// <summary>Every piece of one kind carries the one level that its kind had in the owner's game.</summary>
+    private static bool HasOneLevelForEachKind(Placement placement) =>
+        placement.Units.GroupBy(unit => unit.uid).All(kind => kind.All(unit => unit.level == kind.First().level));
+
+    private Arena Describe(Player player, Request request)
     {
         var arena = new Arena
         {
-            name = request.PlayerName(),
+            name = player.Name,
             title = request.Text("title", WebProtocol.MaxTitleLength),
             nation = request.Number("nation", (int)NATION.USA, (int)NATION.SOV),
             gameMode = request.Number("gameMode", Placement.NormalMode, Placement.DefenseMode),
@@ -79,6 +87,8 @@ internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays)
         };
         var placement = Placement.FromBytes(request.Body, arena.version);
         Refusal.Unless(placement.GameMode == arena.gameMode && request.Body.Length <= placement.SizeOf(arena.version), ResultCode.BadRequest);
+        Refusal.Unless(HasOneLevelForEachKind(placement), ResultCode.BadRequest);
+        Refusal.Unless(DefenceRules.Allows(placement.Units, (NATION)arena.nation, _props.GetValueOrDefault), ResultCode.BadRequest);
         return arena;
     }
 

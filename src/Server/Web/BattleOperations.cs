@@ -5,6 +5,7 @@ using Bridgehead.Protocol.Tables;
 using Bridgehead.Protocol.Web;
 using Bridgehead.Server.Content;
 using Bridgehead.Server.Storage;
+using game;
 
 namespace Bridgehead.Server.Web;
 
@@ -12,7 +13,7 @@ namespace Bridgehead.Server.Web;
 /// Starts and results. A start opens one battle under a new stage hash; a result must quote that hash and name that
 /// battle, and closes it, so it pays once.
 /// </summary>
-internal sealed class BattleOperations(ArenaStore arenas, ReplayStore replays, Catalog catalog)
+internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, ReplayStore replays, Catalog catalog, Paces paces)
 {
     private const string Combat = "combat";
 
@@ -51,29 +52,49 @@ internal sealed class BattleOperations(ArenaStore arenas, ReplayStore replays, C
         }
     }
 
+    /// <summary>A level pays its first clear once; every end after that pays as a retry, whatever the game says.</summary>
     public void EndLevel(Player player, Request request)
     {
         var level = FindLevel(request);
-        int gems = GemTable.GetLevelWin(level.index, request.Flag(), isRetry: request.Number("retry", 0, 1) == 1);
+        bool won = request.Flag();
+        bool clearedBefore = players.HasCleared(player, level.map);
+        int gems = GemTable.GetLevelWin(level.index, won, isRetry: clearedBefore || request.Number("retry", 0, 1) == 1);
         Close(player, request, Playing(level));
+        if (won && !clearedBefore)
+        {
+            players.MarkCleared(player, level.map);
+        }
+
         player.Earn(gems);
     }
 
+    /// <summary>
+    /// Pays an attack and keeps its record for the defender, under the attacker's recorded name. The record must show
+    /// the stored defence as the attacker met it, turned about the middle, and two nations.
+    /// </summary>
     public void EndAttack(Player player, Request request)
     {
         bool won = request.Flag();
-        var replay = new Replay { arenaid = request.Number("id"), version = request.BytesVersion("ver"), name = request.PlayerName(), win = won ? 1 : 0 };
+        var replay = new Replay { arenaid = request.Number("id"), version = request.BytesVersion("ver"), name = player.Name, win = won ? 1 : 0 };
         var record = BattleRecord.FromBytes(request.Body, replay.version);
         bool isKnownMode = record.GameMode is Placement.NormalMode or Placement.DefenseMode;
         Refusal.Unless(isKnownMode && request.Body.Length <= record.SizeOf(replay.version), ResultCode.BadRequest);
 
         Close(player, request, AttackOn(replay.arenaid));
+        var arena = arenas.Find(replay.arenaid) ?? throw new Refusal(ResultCode.NotFound);
+        var defence = Placement.FromBytes(arenas.PlacementOf(arena.id), arena.version).Units;
+        Refusal.Unless(record.DownNation != NATION.NONE && (int)record.UpNation == arena.nation && IsAsMet(record.UpUnits, defence), ResultCode.BadRequest);
+        Refusal.Unless(paces.Attacks.TryTake($"{player.Id}", request.Now), ResultCode.Conflict);
+
         player.Earn(GemTable.GetSandboxBattle(won), MedalTable.GetSandboxBattle(won));
-        player.SandboxWins += won ? 1 : 0;
-        player.SandboxLosses += won ? 0 : 1;
+        player.CountSandbox(won);
         arenas.CountAttack(replay.arenaid, won, GemTable.DEFENDER_GEM);
         replays.Insert(replay, request.Body, request.Now);
     }
+
+    /// <summary>The attacker sees the defence from the other end of the field, so every position is turned about the middle.</summary>
+    private static bool IsAsMet(List<UnitInfo> recorded, List<UnitInfo> stored) =>
+        recorded.Select(unit => (unit.uid, -unit.pos._x, -unit.pos._y)).Order().SequenceEqual(stored.Select(unit => (unit.uid, unit.pos._x, unit.pos._y)).Order());
 
     private static string AttackOn(int arenaId) => $"arena {arenaId}";
 

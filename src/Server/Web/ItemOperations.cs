@@ -16,27 +16,42 @@ internal sealed class ItemOperations(PlayerStore players, ArenaStore arenas, Cat
     private const int MonthsInYear = 12;
     private const int DaysInLeapYear = 366;
 
+    /// <summary>The world's clocks run from twelve hours behind UTC to fourteen ahead.</summary>
+    private static readonly TimeSpan WestmostOffset = TimeSpan.FromHours(-12);
+    private static readonly TimeSpan EastmostOffset = TimeSpan.FromHours(14);
+
+    /// <summary>A device clock some minutes off, and a request on its way over midnight, are no forgery.</summary>
+    private static readonly TimeSpan ClockSlack = TimeSpan.FromMinutes(5);
+
+    /// <summary>A change of summer time moves the local day by an hour.</summary>
+    private static readonly TimeSpan SummerTime = TimeSpan.FromHours(1);
+
     private static readonly string[] Missions = ["Mission.LevelWin", "Mission.CustomWin", "Mission.SandboxWin", "Mission.SandboxReplay"];
 
-    public static void Advertisement(Player player, Request request)
+    /// <summary>
+    /// What each paying zone pays, and how soon it pays again: as often as the game offers it. The server has only its own
+    /// clock, so the free reward of a window of the local day waits a day less that window's length, less slack for a change
+    /// of summer time and a clock that is off: long enough that no window pays twice, short enough that no player is refused
+    /// the window of a later day.
+    /// </summary>
+    private static readonly Dictionary<string, (TimeSpan CoolDown, Action<Player, long> Pay)> Zones = new()
     {
-        switch (request.Text("adid"))
-        {
-            case FuelZone:
-                player.Fuel.Add(FuelRules.Tank);
-                break;
-            case FreeRewardTable.MorningId:
-                player.Earn(FreeRewardTable.MorningGems);
-                break;
-            case FreeRewardTable.LunchId:
-                player.Earn(FreeRewardTable.LunchGems);
-                break;
-            case FreeRewardTable.EveningId:
-                player.Fuel.ExtendUnlimited(TimeSpan.FromMinutes(FreeRewardTable.EveningUnlimitedFuelMinutes), request.Now);
-                break;
-            default:
-                throw new Refusal(ResultCode.NotFound);
-        }
+        [FuelZone] = (TimeSpan.FromSeconds(FuelRules.AdCoolDownSeconds) - ClockSlack, (player, _) => player.Fuel.Add(FuelRules.Tank)),
+        [FreeRewardTable.MorningId] = (DayOfWindow(FreeRewardTable.MorningOpens, FreeRewardTable.LunchOpens), (player, _) => player.Earn(FreeRewardTable.MorningGems)),
+        [FreeRewardTable.LunchId] = (DayOfWindow(FreeRewardTable.LunchOpens, FreeRewardTable.EveningOpens), (player, _) => player.Earn(FreeRewardTable.LunchGems)),
+        [FreeRewardTable.EveningId] = (
+            DayOfWindow(FreeRewardTable.EveningOpens, FreeRewardTable.EveningCloses),
+            (player, now) => player.Fuel.ExtendUnlimited(TimeSpan.FromMinutes(FreeRewardTable.EveningUnlimitedFuelMinutes), now)),
+    };
+
+    public void Advertisement(Player player, Request request)
+    {
+        string zone = request.Text("adid");
+        var (coolDown, pay) = Zones.GetValueOrDefault(zone);
+        Refusal.Unless(pay is not null, ResultCode.NotFound);
+        Refusal.Unless(players.AdPaidAt(player, zone) is not { } paid || request.Now - paid >= (long)coolDown.TotalSeconds, ResultCode.Conflict);
+        players.MarkAdPaid(player, zone, request.Now);
+        pay(player, request.Now);
     }
 
     public static void DailyBox(Player player, Request request)
@@ -47,11 +62,14 @@ internal sealed class ItemOperations(PlayerStore players, ArenaStore arenas, Cat
         player.Earn(GemTable.DAILY_BOX_GEM);
     }
 
+    /// <summary>A mission pays once for the player's own day: one that is today somewhere on earth, and none before one already paid.</summary>
     public void Mission(Player player, Request request)
     {
         string mission = request.Text("mission");
         Refusal.Unless(Missions.Contains(mission), ResultCode.NotFound);
-        Refusal.Unless(players.TryMarkMissionPaid(player, mission, LocalDay(request)), ResultCode.Conflict);
+        var day = LocalDay(request);
+        Refusal.Unless(players.LatestMissionDay(player, mission) is not { } latest || day.DayNumber > latest, ResultCode.Conflict);
+        Refusal.Unless(players.TryMarkMissionPaid(player, mission, day), ResultCode.Conflict);
         player.Earn(GemTable.MISSION_GEM);
     }
 
@@ -99,19 +117,31 @@ internal sealed class ItemOperations(PlayerStore players, ArenaStore arenas, Cat
 
     private static bool Lists(string list, string entry) => list.Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(entry);
 
-    /// <summary>The device sends "month/day of the year" and no year, so the year is the one that puts that day nearest to now.</summary>
+    /// <summary>
+    /// The device sends "month/day of the year" and no year. The day must be one that some time zone has reached now,
+    /// which also tells the year.
+    /// </summary>
     private static DateOnly LocalDay(Request request)
     {
-        if (request.Text("localdate").Split('/') is not [var month, var day] || !IsOrdinal(month, MonthsInYear, out _) || !IsOrdinal(day, DaysInLeapYear, out int dayOfYear))
+        if (request.Text("localdate").Split('/') is not [var month, var day] || !IsOrdinal(month, MonthsInYear, out int monthNumber) || !IsOrdinal(day, DaysInLeapYear, out int dayOfYear))
         {
             throw new Refusal(ResultCode.BadRequest);
         }
 
-        var today = DateOnly.FromDateTime(request.Time.UtcDateTime);
-        return Enumerable.Range(today.Year - 1, 3)
-            .Select(year => new DateOnly(year, 1, 1).AddDays(dayOfYear - 1))
-            .MinBy(date => Math.Abs(date.DayNumber - today.DayNumber));
+        var westmost = DateOnly.FromDateTime(request.Time.UtcDateTime + WestmostOffset - ClockSlack);
+        var eastmost = DateOnly.FromDateTime(request.Time.UtcDateTime + EastmostOffset + ClockSlack);
+        for (var date = westmost; date <= eastmost; date = date.AddDays(1))
+        {
+            if (date.DayOfYear == dayOfYear && date.Month == monthNumber)
+            {
+                return date;
+            }
+        }
+
+        throw new Refusal(ResultCode.Forbidden);
     }
+
+    private static TimeSpan DayOfWindow(int opens, int closes) => TimeSpan.FromDays(1) - TimeSpan.FromHours(closes - opens) - SummerTime - ClockSlack;
 
     private static bool IsOrdinal(string text, int max, out int value) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= 1 && value <= max;

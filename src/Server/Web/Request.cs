@@ -6,7 +6,8 @@ using Microsoft.AspNetCore.Http;
 namespace Bridgehead.Server.Web;
 
 /// <summary>One web request. Asking it for a value that is missing or malformed refuses the request.</summary>
-internal sealed class Request(IQueryCollection query, byte[] body, DateTimeOffset time)
+/// <param name="address">Where it came from, as far as paces are counted: one IPv4 address, or one IPv6 network of 64 bits.</param>
+internal sealed class Request(IQueryCollection query, byte[] body, DateTimeOffset time, string address = "")
 {
     private const int MaxTextLength = 512;
 
@@ -15,6 +16,8 @@ internal sealed class Request(IQueryCollection query, byte[] body, DateTimeOffse
     public DateTimeOffset Time { get; } = time;
 
     public long Now => Time.ToUnixTimeSeconds();
+
+    public string Address { get; } = address;
 
     public bool Has(string key) => query.ContainsKey(key);
 

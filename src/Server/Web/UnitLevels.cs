@@ -1,20 +1,17 @@
-using System.Text.Json;
 using Bridgehead.Protocol.Web;
 
 namespace Bridgehead.Server.Web;
 
-/// <summary>The JSON object of unit id to level, as decks and player records carry it.</summary>
+/// <summary>The JSON object of unit id to level, as decks and player records carry it; what cannot be read is refused.</summary>
 internal static class UnitLevels
 {
     public static Dictionary<int, int> Parse(string json)
     {
         try
         {
-            var levels = JsonSerializer.Deserialize<Dictionary<int, int>>(json);
-            Refusal.Unless(levels is not null && levels.All(entry => InputRules.IsUnitAtLevel(entry.Key, entry.Value)), ResultCode.BadRequest);
-            return levels;
+            return UnitLevelMap.Parse(json);
         }
-        catch (JsonException)
+        catch (FormatException)
         {
             throw new Refusal(ResultCode.BadRequest);
         }

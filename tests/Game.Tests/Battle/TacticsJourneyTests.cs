@@ -45,4 +45,19 @@ public sealed class TacticsJourneyTests
         player.Press("YES");
         player.WaitForScene(SceneLoader.Home);
     });
+
+    [Fact]
+    public void TheDrillsBuildingIsAsDeepAsItIsWideAndNoPathCrossesIt() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        Armies.Set(GAME_MODE.TACTICS, [(UID.U_Rifle, 0, -3000)], [(UID.G_Rifle, 0, 3000)]);
+        Armies.Load(player, BattleScenes.Tactics);
+        player.Wait(3.2f);
+        var building = d2.Physics.Units.OfType<BaseUnit>().Single(unit => unit.Uid == UID.Obstacle);
+
+        // The drill's one building is 310 wide.
+        var inside = 310 / 3;
+        var offsets = from x in new[] { -inside, 0, inside } from y in new[] { -inside, 0, inside } select new d2.Vector(x, y);
+        Assert.All(offsets, offset => Assert.False(d2.TileMap.GetTile(building.Pos + offset).IsEmpty(), $"the tile at {offset} from the middle is open"));
+    });
 }

@@ -1,5 +1,7 @@
+using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.SetUp;
+using Bridgehead.Game.Tests.Combat;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
@@ -143,6 +145,117 @@ public sealed class LobbyTests
         player.WaitForScene("Lobby");
         player.Frames(2);
         Assert.True(player.CanPress("AdButton"));
+    });
+
+    [Fact]
+    public void RetryComesBackToTheArmyWithItsGoldLeftAndTheButtonsReady() => Journey.Play("Lobby", player =>
+    {
+        var (manager, screen) = OpenFirstLevel(player);
+        var area = manager.SpawnPoints[0];
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        for (var i = 0; i < 5; i++)
+        {
+            player.TapGround(area._min.X + 2 + (3 * i), area._max.Z - 2);
+        }
+
+        var left = manager.CurrentMoney;
+        Assert.Equal(manager.MaxMoney - (5 * Stat.Get(UID.U_Rifle, false)._coin), left);
+        player.Press("Battle");
+        player.WaitForScene("Game");
+        player.RunUntilFound<WinPopup>();
+        player.Press("ButtonRetry");
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+
+        manager = SceneManager.Find<LobbyManager>()!;
+        var gold = SceneManager.Find<LobbyUI>()!.Owner.Tree().Single(item => item.Name == "Gold").FindInTree<Label>()!;
+        Assert.Equal(5, manager.GetMyUnitCount());
+        Assert.Equal(Util.Thousands(left), gold.Text);
+        Assert.True(player.CanPress("Battle"));
+        Assert.True(player.CanPress("ButtonClear"));
+        player.Picture("lobby-after-retry");
+    });
+
+    [Fact]
+    public void WhileAPaidStartIsOnItsWayTheArmyTheLevelAndTheScreenStayAndNoFuelIsPaidTwice()
+    {
+        // The server's answers are held back, so that the start is still on its way while the player goes on clicking.
+        using var server = new SharedServer();
+        using var proxy = new LaggyProxy(server.Address.WebPort, TimeSpan.FromMilliseconds(700), TimeSpan.Zero);
+        var setup = new JourneySetup { Scene = "Lobby", Server = server.Address with { WebPort = proxy.Port } };
+        Journey.Play(setup, player =>
+        {
+            SceneManager.Register("Game", () => [new SceneObject("Battle")]);
+            GameData.FuelCount = 5;
+            var (manager, screen) = OpenFirstLevel(player, 3);
+            var area = manager.SpawnPoints[0];
+            player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+            player.TapGround(area._min.X + 2, area._max.Z - 2);
+            var fuel = WarmarchData.Get(3, LevelType.EastFront)!.fuel;
+
+            player.Press("Battle");
+            player.TapGround(area._min.X + 8, area._max.Z - 2);
+            Assert.False(screen.IsBattleEnabled);
+            Assert.False(player.CanPress("Battle"));
+            Assert.False(player.CanPress("ButtonClear"));
+            var flags = SceneManager.Find<FlagControl>()!.Owner;
+            Assert.DoesNotContain(Sight.ReachableControls, control => control.Owner.IsWithin(flags));
+            foreach (var control in new[] { "Left", "Right", "Back" })
+            {
+                player.Press(control);
+            }
+
+            player.PressKey(Key.Escape);
+            Assert.Equal(("Lobby", 3, 1), (SceneManager.CurrentName, GameData.GetCurrentLevel(LevelType.EastFront), manager.GetMyUnitCount()));
+            player.WaitForScene("Game");
+            Assert.Equal(5 - fuel, GameData.FuelCount);
+            Assert.Single(MatchInfo.Down._unitInfos);
+        });
+    }
+
+    [Fact]
+    public void AStartTheServerRefusesGivesBackTheBattleButtonAndTheWayOut() => Journey.Play(new JourneySetup { Scene = "Lobby", Server = SharedServer.Unreachable }, player =>
+    {
+        SceneManager.Register("Warmarch", () => [new SceneObject("Map")]);
+        var (manager, screen) = OpenFirstLevel(player);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        player.TapGround(manager.SpawnPoints[0]._min.X + 2, manager.SpawnPoints[0]._max.Z - 2);
+        player.Press("Battle");
+        player.Press("OK");
+        Assert.False(screen.IsStarting);
+        Assert.True(player.CanPress("Battle"));
+        player.Press("Back");
+        player.WaitForScene("Warmarch");
+    });
+
+    [Fact]
+    public void AnotherNationDropsTheChosenCard() => Journey.Play("Lobby", player =>
+    {
+        var (manager, screen) = OpenFirstLevel(player);
+        var area = manager.SpawnPoints[0];
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        var flags = SceneManager.Find<FlagControl>()!;
+        player.Press(flags.Owner.FindInTree<Button>()!.Owner);
+        Assert.Equal(UID.None, screen.Selected);
+        player.TapGround(area._min.X + 2, area._max.Z - 2);
+        Assert.Equal(0, manager.GetMyUnitCount());
+    });
+
+    [Fact]
+    public void TheFuelPaidFloatsDownFromTheBattleButton() => Journey.Play("Lobby", player =>
+    {
+        SceneManager.Register("Game", () => [new SceneObject("Battle")]);
+        var (manager, screen) = OpenFirstLevel(player);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        player.TapGround(manager.SpawnPoints[0]._min.X + 2, manager.SpawnPoints[0]._max.Z - 2);
+        player.Press("Battle");
+        var effect = player.WaitFor<FuelUseEffect>();
+        var start = effect.Owner.Get<Box>().ScreenRect.Center.Y;
+        player.Wait(0.75f);
+
+        // The interface's y grows upwards.
+        var fallen = start - effect.Owner.Get<Box>().ScreenRect.Center.Y;
+        Assert.InRange(fallen, 50, 100);
     });
 
     [Fact]

@@ -40,13 +40,22 @@ public sealed class EffectTesterTests
     });
 
     [Fact]
-    public void TheKeyASetsOffTheExplosion() => Journey.Play(EffectTesterScene.Name, player =>
+    public void TheKeyASetsOffTheExplosionAgainAndAgain() => Journey.Play(EffectTesterScene.Name, player =>
     {
-        var blast = player.WaitFor<IconManager>().explosion.Get<ParticleSystem>();
-        player.RunUntil(() => blast.IsStopped, "the first blast to die away");
-        player.PressKey(Key.A);
-        Assert.False(blast.IsStopped);
+        var tester = player.WaitFor<IconManager>();
+        player.Frames();
+        for (var blast = 0; blast < 2; blast++)
+        {
+            var first = tester.explosion!.Get<ParticleSystem>();
+            player.RunUntil(() => first.IsStopped || !first.Owner.ActiveInScene, "the blast to die away");
+            player.Wait(0.5f);
+            player.PressKey(Key.A);
+            Assert.True(tester.explosion!.ActiveInScene);
+            Assert.False(tester.explosion.Get<ParticleSystem>().IsStopped);
+        }
+
         player.Wait(0.3f);
         player.Picture("effect-tester-explosion");
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("not pooled", StringComparison.Ordinal));
     });
 }

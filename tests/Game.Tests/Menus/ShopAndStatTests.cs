@@ -1,3 +1,4 @@
+using Bridgehead.Game.Counters;
 using Bridgehead.Game.Menus.Shop;
 using Bridgehead.Game.Menus.Stats;
 using Bridgehead.Game.Tests.Widgets;
@@ -93,4 +94,46 @@ public sealed class ShopAndStatTests
         player.Press("ShopLink");
         Assert.Equal(0, player.WaitFor<ShopPopup>().Tabs.CurrentTab);
     });
+
+    [Fact]
+    public void FreeGoldBarsTakenOverTheStatisticsScreenShowInEveryGoldLabel() => Journey.Play(StatUI.Scene, player =>
+    {
+        player.WaitFor<StatUI>();
+        player.Press("Germany");
+        player.Press(UID.G_Rifle_D01.ToString());
+        player.Press("ShopLink");
+        TakeFreeGoldBars(player, labels: 2);
+    });
+
+    [Fact]
+    public void FreeGoldBarsTakenOverTheCustomSetUpShowInTheShop() => Journey.Play("Custom", player =>
+    {
+        GameData.IsShowCameraTutorial = true;
+        player.WaitForScene("Custom");
+        player.Frames(2);
+        player.Press("Elite");
+        player.Press(SceneManager.Find<Bridgehead.Game.Custom.CustomUI>()!.Cards.Cards[0]);
+        TakeFreeGoldBars(player, labels: 1);
+    });
+
+    /// <summary>Every label of the gold bars, the shop's among them, counts the free ones in once they have landed.</summary>
+    private static void TakeFreeGoldBars(Player player, int labels)
+    {
+        player.WaitFor<ShopPopup>();
+        var before = GameData.GetGem();
+        player.Press(ShopTabButtons.GoldbarTab);
+        player.Press("FreeGoldButton");
+        Assert.Equal(before + AdvButtonTimer.FreeGold, GameData.GetGem());
+        player.Wait(3);
+        var shown = Sight.Labels.Where(label => Ancestors(label.Owner).Any(item => item.Name == "Gold")).Select(label => label.Text).ToList();
+        Assert.Equal(Enumerable.Repeat(Util.Thousands(before + AdvButtonTimer.FreeGold), labels), shown);
+    }
+
+    private static IEnumerable<SceneObject> Ancestors(SceneObject item)
+    {
+        for (var at = item; at is not null; at = at.Parent)
+        {
+            yield return at;
+        }
+    }
 }

@@ -117,16 +117,7 @@ public sealed class BrowserTests
     [Fact]
     public void OnAFreshInstallAStarterBattleIsOpenedAndAttacked() => Journey.Play(new JourneySetup(), player =>
     {
-        player.WaitForScene(SceneLoader.Home);
-        GameData.IsShowCameraTutorial = true;
-        SceneLoader.LoadSandboxPlay();
-        player.WaitForScene(Navigation.BrowserScene);
-        player.Press("sandbox_tab_recent");
-        player.WaitForText("Farmyard Picket");
-        player.Press("SandboxBattleItem/Attack");
-        player.WaitForScene(SandboxRoutes.AttackScene);
-        var lobby = player.WaitFor<SandboxGameManager>();
-        player.Frames(2);
+        var lobby = OpenTheFirstStarter(player);
         var defence = Util.FromBytes(MatchInfo._sandboxData!, MatchInfo._sandboxMatch!.version, out _);
         Assert.Equal(defence.Count, lobby.GetUnitCount(SIDE.UP));
         Assert.True(lobby.MaxMoney > 0 && player.Sees("#12 - Farmyard Picket"));
@@ -143,6 +134,48 @@ public sealed class BrowserTests
         Assert.Equal((GAME_MODE.SANDBOX, 1, defence.Count), (MatchInfo._gameMode, MatchInfo.Down._unitInfos.Count, MatchInfo.Up._unitInfos.Count));
         Assert.Equal(-defence[0].pos._y, MatchInfo.Up._unitInfos[0].pos._y);
     });
+
+    [Fact]
+    public void WhileAPaidAttackIsOnItsWayTheArmyAndTheScreenStayAndNoFuelIsPaidTwice()
+    {
+        // The server's answers are held back, so that the start is still on its way while the player goes on clicking.
+        using var server = new SharedServer();
+        using var proxy = new Combat.LaggyProxy(server.Address.WebPort, TimeSpan.FromMilliseconds(700), TimeSpan.Zero);
+        Journey.Play(new JourneySetup { Server = server.Address with { WebPort = proxy.Port } }, player =>
+        {
+            SceneManager.Register("Game", () => [new SceneObject("Battle")]);
+            var lobby = OpenTheFirstStarter(player);
+            var fuel = GameData.FuelCount;
+            player.Press("Soldier");
+            player.Press(Lang.Get("UNIT_U_Rifle"));
+            player.TapGround(0, -6);
+            player.Press("BattleStart");
+            player.TapGround(3, -6);
+            player.TapGround(0, -6);
+            Assert.False(player.CanPress("BattleStart"));
+            player.Press("Back");
+            Assert.Equal((SandboxRoutes.AttackScene, 1), (SceneManager.CurrentName, lobby.GetUnitCount(SIDE.DOWN)));
+            player.WaitForScene("Game");
+            Assert.Equal(fuel - 1, GameData.FuelCount);
+            Assert.Single(MatchInfo.Down._unitInfos);
+        });
+    }
+
+    /// <summary>From the home screen of a fresh install to the attack set-up of the first starter battle.</summary>
+    private static SandboxGameManager OpenTheFirstStarter(Player player)
+    {
+        player.WaitForScene(SceneLoader.Home);
+        GameData.IsShowCameraTutorial = true;
+        SceneLoader.LoadSandboxPlay();
+        player.WaitForScene(Navigation.BrowserScene);
+        player.Press("sandbox_tab_recent");
+        player.WaitForText("Farmyard Picket");
+        player.Press("SandboxBattleItem/Attack");
+        player.WaitForScene(SandboxRoutes.AttackScene);
+        var lobby = player.WaitFor<SandboxGameManager>();
+        player.Frames(2);
+        return lobby;
+    }
 
     private static void ScrollToEnd(Player player)
     {

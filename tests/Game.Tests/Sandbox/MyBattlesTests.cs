@@ -120,6 +120,7 @@ public sealed class MyBattlesTests
     {
         string uid = attacker.ToLowerInvariant();
         SandboxCommon.sessionToken = player.Get<SessionToken>(done => SandboxNet.GetUserAccessToken(uid, done)).session_token!;
+        player.Get<UserInfo>(done => SandboxNet.UpdateUserName(uid, attacker, SandboxCommon.sessionToken, done));
         var army = new List<UnitInfo> { new(UID.U_Sherman, new d2.Vector(0, -3000), 1, SIDE.NONE) };
         var defence = SandboxSeed.Defence.ConvertAll(unit => new UnitInfo(unit.uid, new d2.Vector(-unit.pos._x, -unit.pos._y), 1, SIDE.NONE));
         byte[] record = new BattleRecord(1, NATION.USA, NATION.GER, army, defence, Placement.NormalMode).ToBytes(_ => AttackerLevel, _ => DefenceLevel);

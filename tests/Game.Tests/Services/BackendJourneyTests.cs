@@ -1,3 +1,4 @@
+using Bridgehead.Game.Menus.Daily;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Tests.Services;
@@ -31,7 +32,7 @@ public sealed class BackendJourneyTests
             Assert.Equal("Zoë & Co+", player.Get<UserInfo>(done => SandboxNet.UpdateUserName(Me, Uri.EscapeDataString("Zoë & Co+"), Token, done)).name);
             Assert.Equal(5, player.Get<UserInfo>(done => SandboxNet.AdRewardItem(Me, "FuelAd", Token, done)).fuel);
             Assert.Equal(253, player.Get<UserInfo>(done => SandboxNet.DailyBoxItem(Me, "0", Token, done)).gold);
-            Assert.Equal(373, player.Get<UserInfo>(done => SandboxNet.DailyMissionItem(Me, $"Mission.{DailyMissionType.LevelWin}", "3/75", Token, done)).gold);
+            Assert.Equal(373, player.Get<UserInfo>(done => SandboxNet.DailyMissionItem(Me, $"Mission.{DailyMissionType.LevelWin}", MissionItem.LocalDate(Time.LocalNow), Token, done)).gold);
             Assert.Equal(1, player.Get<UserInfo>(done => SandboxNet.AchievementItem(Me, "achv.medal.2", Token, done)).grade);
 
             Initializer.Init();
@@ -50,9 +51,10 @@ public sealed class BackendJourneyTests
     public void ABattleIsSavedAttackedRatedAndReplayed() => Journey.Play(Journey.Blank, player =>
     {
         byte[] defence = new Placement(Army, Placement.DefenseMode).ToBytes(_ => 2);
-        byte[] attack = new BattleRecord(4, NATION.USA, NATION.GER, Army, Army, Placement.DefenseMode).ToBytes(_ => 1, _ => 2);
-        var saved = player.Get<ArenaInfo>(done => SandboxNet.InsertArena(Me, "Ann", "Hill", 1, 2, 3, 0, defence, Version, done));
-        player.Get<ArenaInfo>(done => SandboxNet.UpdateArena(Me, saved.id, saved.hash, "Ann", "Hill%20400", 3, 2, 4, 1, defence, Version, done));
+        var met = Army.ConvertAll(unit => new UnitInfo(unit.uid, new d2.Vector(-unit.pos._x, -unit.pos._y), unit.level, SIDE.NONE));
+        byte[] attack = new BattleRecord(4, NATION.USA, NATION.GER, Army, met, Placement.DefenseMode).ToBytes(_ => 1, _ => 2);
+        var saved = player.Get<ArenaInfo>(done => SandboxNet.InsertArena(Me, "Ann", "Hill", 2, 2, 3, 0, defence, Version, done));
+        player.Get<ArenaInfo>(done => SandboxNet.UpdateArena(Me, saved.id, saved.hash, "Ann", "Hill%20400", 2, 2, 4, 1, defence, Version, done));
         string owner = Token;
 
         const string Bob = "bob";
@@ -67,7 +69,7 @@ public sealed class BackendJourneyTests
 
         SandboxCommon.sessionToken = owner;
         var arena = player.Get<Arena>(done => SandboxNet.GetArena(Me, saved.id, saved.hash, done));
-        Assert.Equal(("Hill 400", 3, 2, 4, 1, 1, 1), (arena.title, arena.nation, arena.gameMode, arena.mapType, arena.difficulty, arena.loss, arena.thumbsUp));
+        Assert.Equal(("Hill 400", 2, 2, 4, 1, 1, 1), (arena.title, arena.nation, arena.gameMode, arena.mapType, arena.difficulty, arena.loss, arena.thumbsUp));
         var replay = player.Get<Replays>(done => SandboxNet.GetReplayList(Me, saved.id, Version, done)).list.Single();
         Assert.Equal(attack, player.Get<byte[]>(done => SandboxNet.GetReplayData(Me, replay.id, done)));
         Assert.Equal(10, player.Get<UserInfo>(done => SandboxNet.GetArenaReward(Me, done)).gold);

@@ -9,6 +9,14 @@ public sealed class ConversionTests
     public void AUnitFacesInTheViewAsItDoesInTheSimulation(int rotation, float x, float z) =>
         Assert.Equal(0, Vector3.Distance(new Vector3(x, 0, z), Vector3.Transform(Vector3.UnitZ, Util.ToQuaternion(rotation))), 0.0001);
 
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(59.9, "00:00:59")]
+    [InlineData(3661.5, "01:01:01")]
+    [InlineData(43199, "11:59:59")]
+    [InlineData(360000, "100:00:00")]
+    public void ATimeLeftShowsWholeHoursMinutesAndSeconds(double seconds, string shown) => Assert.Equal(shown, Util.HoursMinutesSeconds(seconds));
+
     [Fact]
     public void HundredthsRoundToEvenAndNeverWrap()
     {

@@ -30,7 +30,7 @@ public sealed class PlacementTests
         Assert.Equal([(UID.U_Rifle, 1), (UID.Tree01, 1)], placement.Units.Select(unit => (unit.uid, unit.level)));
         Assert.Equal(Placement.NormalMode, placement.GameMode);
         Assert.StartsWith(">>>>> FromBytes:", Assert.Single(logged));
-        Assert.Empty(Placement.FromBytes([.. Ints(-4), 1], Placement.Version).Units);
+        Assert.Throws<InvalidDataException>(() => Placement.FromBytes([.. Ints(-4), 1], Placement.Version));
     }
 
     [Theory]

@@ -26,7 +26,12 @@ public abstract class ServerTest : IAsyncLifetime
                 reward_value3 = 101,
             },
         ],
-        [new stat.Stat { uid = "U_Sherman", type = "M", tier = "S", levelGem = 70 }],
+        [
+            new stat.Stat { uid = "U_Sherman", type = "M", attackType = "N", tier = "S", levelGem = 70 },
+            new stat.Stat { uid = "G_Tiger", type = "M", attackType = "N", tier = "E" },
+            new stat.Stat { uid = "G_Rifle", type = "H", attackType = "N", tier = "S" },
+            new stat.Stat { uid = "Building01", type = "B", attackType = "N", tier = "N", width = 400, height = 400 },
+        ],
         []);
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("bridgehead-server-").FullName;

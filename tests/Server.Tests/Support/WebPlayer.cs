@@ -15,7 +15,15 @@ public sealed record WebPlayer(HttpClient Http, string UserId, string Token)
 
     public static byte[] Defence => new Placement(Army, Placement.NormalMode).ToBytes(_ => 3);
 
-    public static byte[] Attack => new BattleRecord(3, NATION.USA, NATION.GER, Army, Army, Placement.NormalMode).ToBytes(_ => 1, _ => 3);
+    /// <summary>An attack on <see cref="Defence"/>, recorded as the game records it.</summary>
+    public static byte[] Attack => AttackOn(Defence, Placement.Version, NATION.GER);
+
+    /// <summary>The attacker meets the defence from the other end of the field, so the record holds it turned about the middle.</summary>
+    public static byte[] AttackOn(byte[] defence, int version, NATION nation)
+    {
+        var met = Placement.FromBytes(defence, version).Units.ConvertAll(unit => new UnitInfo(unit.uid, new d2.Vector(-unit.pos._x, -unit.pos._y), unit.level, SIDE.NONE));
+        return new BattleRecord(3, NATION.USA, nation, Army, met, Placement.NormalMode).ToBytes(_ => 1, _ => 3);
+    }
 
     public static async Task<WebPlayer> SignIn(HttpClient http, string userId)
     {

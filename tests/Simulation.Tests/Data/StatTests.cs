@@ -15,7 +15,8 @@ public sealed class StatTests : IDisposable
     [Fact]
     public void Loading_skips_what_it_cannot_name_and_keeps_the_later_of_two_records()
     {
-        string[] names = ["U_Rifle", "u_smg", "Size", "999", "", "1"];
+        // Names are read exactly: not with a space before them, and not two joined into a third.
+        string[] names = ["U_Rifle", "u_smg", "Size", "999", "", "1", " U_Rifle", "U_Rifle, U_SMG", "U_Rifle "];
         stat.Stats file = new()
         {
             stats = [.. names.Select((name, i) => new stat.Stat { uid = name, type = "H", attackType = "G", tier = "S", hp = i, turret = 2, deploy = "Nothing" })],
@@ -27,6 +28,7 @@ public sealed class StatTests : IDisposable
         Assert.Equal([UID.U_Rifle], Enum.GetValues<UID>().Where(uid => Stat.Find(uid) != null));
         Props rifle = Stat.GetDefault(UID.U_Rifle);
         Assert.Equal((5, false, UID.None, NATION.USA, 1), (rifle._hp, rifle._turret, rifle._deploy, rifle._nation, rifle._level));
+        Assert.Throws<ArgumentException>(() => Stat.ConvertStrToEnum<UID>(" U_Rifle", out _));
     }
 
     [Theory]

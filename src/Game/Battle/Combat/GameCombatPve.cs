@@ -121,7 +121,7 @@ public class GameCombatPve : GameBase, ICombatTaps
     public void OnClick(Vector2 point)
     {
         var side = MatchInfo._mySide;
-        if (_matchEnd || Combat is not { } hud || hud.Selected == UID.None || GetMousePosition(point) is not { } ground)
+        if (_matchEnd || Combat is not { } hud || hud.Selected == UID.None || FieldPoint.UnderTap(point) is not { } ground)
         {
             return;
         }
@@ -148,10 +148,6 @@ public class GameCombatPve : GameBase, ICombatTaps
     protected static int EdgeOf(SIDE side) => side == SIDE.DOWN ? DOWN_UNIT_Y : UP_UNIT_Y;
 
     protected static d2.Vector GetPositionBySide(SIDE side, Vector3 ground) => new(Util.ToInt100(ground.X), EdgeOf(side));
-
-    /// <summary>Where a tap meets the ground, at height 0; null when it meets no ground.</summary>
-    protected static Vector3? GetMousePosition(Vector2 point) =>
-        Camera.Main is { } camera && Colliders.Raycast(camera.ScreenRay(point), VIEW_CONSTANT.TERRAIN_LAYER_MASK, out var hit) ? hit.Point with { Y = 0 } : null;
 
     protected void RegisterInputCallback() => InputManager.Instance?.RegisterCallback(OnClick, OnClick, null);
 

@@ -67,7 +67,19 @@ public sealed class ExitPopup : Popup
             Log.Error($">>>>> MatchEndCallback error:{err}");
         }
 
-        SceneLoader.AsyncLoadCombatDeck();
+        BackToCombatDeck();
+    }
+
+    private static void BackToCombatDeck()
+    {
+        if (Combat.CombatUI.Instance is { } hud)
+        {
+            hud.BackToCombatDeck();
+        }
+        else
+        {
+            SceneManager.Load(Combat.CombatRules.DeckScene);
+        }
     }
 
     /// <summary>Escape means no.</summary>

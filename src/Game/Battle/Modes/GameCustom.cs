@@ -89,12 +89,11 @@ public class GameCustom : GameBase
         }
 
         var (uid, side) = (hud.SelectedUID, hud.SelectedSide);
-        if (Camera.Main is not { } camera || !Colliders.Raycast(camera.ScreenRay(point), VIEW_CONSTANT.TERRAIN_LAYER_MASK, out var hit))
+        if (FieldPoint.UnderTap(point) is not { } ground)
         {
             return;
         }
 
-        var ground = hit.Point with { Y = 0 };
         if (uid.CheckSkill())
         {
             if (hud.UseSkill(uid, side))

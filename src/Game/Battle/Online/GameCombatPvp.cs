@@ -177,8 +177,7 @@ public sealed class GameCombatPvp : GameCombatPve
         return syncframe == expected && units.TrueForAll(unit =>
             unit.side is SIDE.UP or SIDE.DOWN
             && unit.frame >= Math.Max(0, step - SYNC_FRAME) && unit.frame <= step
-            && unit.pos._x is >= -MatchRules.FieldHalfWidth and <= MatchRules.FieldHalfWidth
-            && unit.pos._y is >= -MatchRules.FieldHalfDepth and <= MatchRules.FieldHalfDepth
+            && MatchRules.IsOnField(unit.pos._x, unit.pos._y)
             && IsOwnedBy(unit.uid, MatchInfo.Info(unit.side)));
     }
 

@@ -31,7 +31,8 @@ public static class TacticsMap
                 continue;
             }
 
-            var props = new Props { _uid = UID.Obstacle, _width = obstacle.width, _weight = ObstacleWeight };
+            // A layout knows one size: the building stands on a square, as deep as it is wide, and so blocks paths and shots.
+            var props = new Props { _uid = UID.Obstacle, _width = obstacle.width, _height = obstacle.width, _weight = ObstacleWeight };
             var unit = d2.Pool<ObstacleUnit>.Instance.Acquire();
             var view = GameManager.Instance?.OnCreate(item.name) ?? SilentView.Instance;
             GameLogic.InitUnit(unit, UID.Obstacle, SIDE.NONE, props, new d2.Vector(item.posX, item.posY), view);

@@ -31,9 +31,8 @@ public static class EffectTesterScene
         var soldier = UnitModels.Build(UID.G_Rifle).Turned(0, 20);
         var ragdolls = new RagdollTester();
         var spot = new SceneObject("RagdollSpot", soldier).At(SoldierSpot).With(ragdolls);
-        var blast = (Res.GetPrefab(Str.VehicleExplosion)?.Build() ?? new SceneObject(Str.VehicleExplosion)).At(BlastSpot);
         var pause = new TestPause();
-        var testers = new SceneObject("Testers").With(new ReboundTester(tank), new CameraShakeTester(), pause, new IconManager(blast));
+        var testers = new SceneObject("Testers").With(new ReboundTester(tank), new CameraShakeTester(), pause, new IconManager(Res.GetPrefab(Str.VehicleExplosion), BlastSpot));
 
         var status = Ui.Text("", Theme.Body.Left.In(Theme.Amber)).Named("Status").Keep(out Label statusLine);
         var note = Ui.Column(
@@ -47,7 +46,7 @@ public static class EffectTesterScene
         var canvas = Ui.Canvas("Canvas", Ui.TopBar("effect_test_title", SceneLoader.LoadHome), note)
             .With(new BackKey(SceneLoader.LoadHome), new TesterStatus(statusLine, pause, ragdolls));
 
-        return [new SceneObject("Sun").With(new Light()), MapArt.Build(0, big: false), Camera(), tank, spot, blast, testers, canvas, SceneKit.Build(canvas)];
+        return [new SceneObject("Sun").With(new Light()), MapArt.Build(0, big: false), Camera(), tank, spot, testers, canvas, SceneKit.Build(canvas)];
     }
 
     /// <summary>The camera shakes sideways within a rig that holds its place.</summary>

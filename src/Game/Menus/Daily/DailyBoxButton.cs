@@ -113,7 +113,7 @@ public sealed class DailyBoxButton : SceneSingleton<DailyBoxButton>
             return;
         }
 
-        timerText.Text = Clock(_time);
+        timerText.Text = Util.HoursMinutesSeconds(_time);
         if (animatior.State == BoxMotion.Shake)
         {
             animatior.Play(BoxMotion.Idle);
@@ -137,13 +137,6 @@ public sealed class DailyBoxButton : SceneSingleton<DailyBoxButton>
         }
     }
 
-    /// <summary>Hours, minutes and seconds of whole seconds left.</summary>
-    private static string Clock(float seconds)
-    {
-        var t = (int)seconds;
-        return $"{t / 3600:D2}:{(t / 60) - (60 * (t / 3600)):D2}:{t % 60:D2}";
-    }
-
     private void SetReady()
     {
         dailyBoxButton.Interactable = true;
@@ -158,7 +151,7 @@ public sealed class DailyBoxButton : SceneSingleton<DailyBoxButton>
         dailyBoxButton.Interactable = false;
         _look.Show(ready: false, timerText);
         _time = seconds;
-        timerText.Text = Clock(_time);
+        timerText.Text = Util.HoursMinutesSeconds(_time);
     }
 
     /// <summary>The glow and the tag of a ready box, and the plate under its countdown.</summary>

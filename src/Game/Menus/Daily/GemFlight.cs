@@ -5,12 +5,13 @@ namespace Bridgehead.Game.Menus.Daily;
 /// <summary>Flies gems that have already been added to the profile to the scene's gem counter, whose label counts them in.</summary>
 public static class GemFlight
 {
-    public static void Fly(int amount, float delay = 0)
+    /// <param name="from">Where the pieces rise, in pixels from the middle of the screen.</param>
+    public static void Fly(int amount, float delay = 0, Vector3 from = default)
     {
         UISoundManager.PlayGameSceneSound(EUISound.CollectCoin);
         if (EffectManager.Instance is { } effects)
         {
-            effects.CreateGoldEffect(Vector3.Zero, Target() ?? effects.Owner, amount, delay);
+            effects.CreateGoldEffect(from, Target() ?? effects.Owner, amount, delay);
         }
     }
 

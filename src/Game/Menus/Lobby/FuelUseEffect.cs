@@ -21,7 +21,7 @@ public sealed class FuelUseEffect : Component
         var from = tree.Transform.LocalPosition;
         var tween = TransformBehaviour.GetTransformBehaviour(tree);
         tween.PlayAnimation(
-            tween.moveLocalFunc, new TransformData<Vector3>(from, from + new Vector3(0, Drop, 0), DropSeconds, TransformMethod.EaseIn));
+            tween.moveLocalFunc, new TransformData<Vector3>(from, from - new Vector3(0, Drop, 0), DropSeconds, TransformMethod.EaseIn));
         return effect;
     }
 

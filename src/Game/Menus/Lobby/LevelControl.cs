@@ -47,6 +47,12 @@ public sealed class LevelControl : Component
     /// <summary>Steps one level down or up, within the front, and shows that level afresh.</summary>
     public void OnClicked(bool left)
     {
+        // The start already paid for is for the level shown.
+        if (_screen.IsStarting)
+        {
+            return;
+        }
+
         var current = GameData.GetCurrentLevel(levelType);
         if (left && current > 1)
         {

@@ -106,7 +106,8 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
     public void AddUnit(Vector3 point)
     {
         var screen = LobbyUI.Instance;
-        if (screen is null || !screen.CheckLevel() || screen.Selected is not { } selected || selected == UID.None || !InArea(point))
+        // The army paid for is the army sent: it stays as it is while the start is on its way.
+        if (screen is null || screen.IsStarting || !screen.CheckLevel() || screen.Selected is not { } selected || selected == UID.None || !InArea(point))
         {
             return;
         }
@@ -224,13 +225,19 @@ public sealed class LobbyManager : SceneSingleton<LobbyManager>
     private void AddDefaultSpawnPoint() => _spawnPoints.Add(SpawnPoint.Make(
         new Vector3(d2.Grid.MinX / 100, 0, d2.Grid.MinY / 100), new Vector3(d2.Grid.MaxX / 100, 0, 0), redColor: false));
 
-    private void Changed()
+    /// <summary>Shows the gold and supply the placed pieces leave, and what the buttons may do with them.</summary>
+    public void ShowTotals()
     {
         var screen = LobbyUI.Instance;
-        _curUsed = _mine.Coin;
-        _curUsedSupply = _mine.Supply;
         screen?.UpdateMoney(_curUsed);
         screen?.UpdateSupply(_curUsedSupply);
         screen?.UpdateButtonSatus();
+    }
+
+    private void Changed()
+    {
+        _curUsed = _mine.Coin;
+        _curUsedSupply = _mine.Supply;
+        ShowTotals();
     }
 }

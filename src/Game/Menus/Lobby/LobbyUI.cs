@@ -32,6 +32,9 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     private EpicAdOffer _ad = null!;
     private bool effectAnimation;
 
+    // From the fuel's payment until the battle opens or the server refuses: the level stays, and the screen cannot be left.
+    private bool _starting;
+
     private LobbyUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E) { Remaining = () => LobbyManager.Instance?.CurrentMoney ?? 0 };
 
     public LevelType levelType { get; private set; }
@@ -43,6 +46,9 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
 
     public string FuelCostShown => fuelCountText.Text;
+
+    /// <summary>A start has been paid for and the battle is on its way.</summary>
+    public bool IsStarting => _starting;
 
     public static SceneObject Build(LobbyManager manager)
     {
@@ -67,9 +73,10 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
     public void UpdateButtonSatus()
     {
-        var ready = CheckUnitCount() && CheckLevel() && !effectAnimation;
+        var ready = CheckUnitCount() && CheckLevel() && !effectAnimation && !_starting;
         SetBattleButton(ready);
-        _resetBtn.Get<Button>().Interactable = CheckUnitCount();
+        _resetBtn.Get<Button>().Interactable = CheckUnitCount() && !_starting;
+        _flags.Interactable = !_starting;
     }
 
     public bool CheckLevel() => GameData.GetLastLevel(levelType) + 1 >= GameData.GetCurrentLevel(levelType);
@@ -82,6 +89,8 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
     public void Dropdown_IndexChanged(int index)
     {
+        // A card of the nation left behind would put its unit into this nation's army.
+        _strip.Deselect();
         _strip.MakeCardList(CardRules.NationUnits(index));
         GameData.SetLevelNation(index);
         _strip.ShowUnits(_strip._tier);
@@ -89,12 +98,22 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
     public void ClearAll()
     {
+        if (_starting)
+        {
+            return;
+        }
+
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
         LobbyManager.Instance?.ClearAll();
     }
 
     public void LoadHome()
     {
+        if (_starting)
+        {
+            return;
+        }
+
         SceneManager.Load("Warmarch");
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
     }
@@ -106,7 +125,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     /// <summary>The battle button: takes the level's fuel and asks the server to open the match.</summary>
     public void StartPvE()
     {
-        if (!CheckUnitCount() || !CheckLevel() || effectAnimation)
+        if (!CheckUnitCount() || !CheckLevel() || effectAnimation || _starting)
         {
             return;
         }
@@ -121,7 +140,8 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         }
 
         fuel.UpdateFuelCount();
-        SetBattleButton(false);
+        _starting = true;
+        UpdateButtonSatus();
         Run(SandboxNet.MatchStart(1, SandboxCommon.GetSandboxUID(), record?.map ?? "", SandboxCommon.sessionToken, MatchStartCallback));
     }
 
@@ -131,6 +151,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         {
             Log.Error(">>>>> MatchStartCallback error:" + code);
             PopupManager.Instance?.ServerErrorPopup(code);
+            _starting = false;
             UpdateButtonSatus();
             return;
         }
@@ -151,12 +172,16 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     protected override void OnStart()
     {
         effectAnimation = false;
+        _starting = false;
         levelType = GameData.LastLevelType;
         _flags.Init(GameData.GetLevelNation());
         _strip.ShowUnits(TIER.S);
         SetBattleButton(false);
         _resetBtn.Get<Button>().Interactable = false;
         InitializeMoneyAndAd();
+
+        // The army of the last battle here may already stand on the field: show what it leaves and let it go to battle.
+        LobbyManager.Instance?.ShowTotals();
         if (LobbyManager.Instance?.Stage is null)
         {
             Run(StageMissing());

@@ -36,7 +36,7 @@ public sealed class ShopFuelItem : Component
             "shop_free_gold_title",
             "shop_free_gold_desc",
             CoolDownButtonTimer.Wrap(Ui.Button("gift", "shop_free_gold_take", Theme.Primary, () => free!.On_ShopFreeGoldbarItemButtonClicked()).Named("FreeGoldButton"), out var button, out var timer, out var ready));
-        free = new AdvButtonTimer { advButton = button, timerText = timer, ReadyMark = ready, shopPopup = shop };
+        free = new AdvButtonTimer { advButton = button, timerText = timer, ReadyMark = ready, shopPopup = shop, Paid = shop.ShowGems };
         return card.With(free);
     }
 

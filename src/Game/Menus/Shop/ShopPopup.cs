@@ -71,6 +71,16 @@ public sealed class ShopPopup : Popup
         _gems.ShowStored();
     }
 
+    /// <summary>
+    /// Gold bars already stored fly to the scene's gem label, which counts them in as they land; the labels that take no
+    /// pieces count them in at once.
+    /// </summary>
+    public void ShowGems(Vector3 from, int amount)
+    {
+        GemFlight.Fly(amount, from: from);
+        UpdateGemUI();
+    }
+
     public void ShowMessage(string message, string iconName) => _message.Set(message, iconName, 2);
 
     public void ViewAdMovie() => _fuelAd.Request();

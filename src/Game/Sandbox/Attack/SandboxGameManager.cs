@@ -80,7 +80,8 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
     public void AddUnit(Vector3 point)
     {
         var screen = SandboxGameUI.Instance;
-        if (screen is null || screen.Selected == UID.None || !InField(point) || point.Z > 0)
+        // The army paid for is the army sent: it stays as it is while the start is on its way.
+        if (screen is null || screen.IsStarting || screen.Selected == UID.None || !FieldPoint.IsOnField(point) || point.Z > 0)
         {
             return;
         }
@@ -175,9 +176,6 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         var far = points.Select(point => point.Z + FramingMargin).Append(LeastFraming.Far).Max();
         return (halfWidth, LeastFraming.Near, far);
     }
-
-    private static bool InField(Vector3 point) =>
-        point.X >= d2.Grid.MinX / 100 && point.X <= d2.Grid.MaxX / 100 && point.Z >= d2.Grid.MinY / 100 && point.Z <= d2.Grid.MaxY / 100;
 
     private void Changed()
     {

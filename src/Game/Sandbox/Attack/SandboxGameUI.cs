@@ -38,6 +38,9 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     private FlagControl flagControl = null!;
     private bool effectAnimation;
 
+    // From the fuel's payment until the battle opens or the server refuses: the army stays, and the screen cannot be left.
+    private bool _starting;
+
     private SandboxGameUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E)
     {
         Remaining = () => SandboxGameManager.Instance?.CurrentMoney ?? 0,
@@ -49,6 +52,9 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     public CardStrip Cards => _strip;
 
     public bool IsBattleEnabled => _battleBtn.Get<Button>().Interactable;
+
+    /// <summary>A start has been paid for and the battle is on its way.</summary>
+    public bool IsStarting => _starting;
 
     public bool IsSummaryShown => gameReadyModeObject.Active;
 
@@ -70,8 +76,9 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     public void UpdateButtonSatus()
     {
         bool ready = SandboxGameManager.Instance?.GetUnitCount(SIDE.UP) > 0;
-        SetBattleButton(ready && !effectAnimation);
-        _resetBtn.Get<Button>().Interactable = ready;
+        SetBattleButton(ready && !effectAnimation && !_starting);
+        _resetBtn.Get<Button>().Interactable = ready && !_starting;
+        flagControl.Interactable = !_starting;
         fuelCountText.Text = IsMine ? SandboxFormat.Free : "1";
     }
 
@@ -87,6 +94,11 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
 
     public void ClearAll()
     {
+        if (_starting)
+        {
+            return;
+        }
+
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
         SandboxGameManager.Instance?.ClearAll();
     }
@@ -94,6 +106,11 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     public void LoadHome()
     {
         Log.Info("############# LoadHome #################");
+        if (_starting)
+        {
+            return;
+        }
+
         if (Navigation.CameFromMyBattles)
         {
             SceneLoader.LoadSandboxMyBattles();
@@ -109,7 +126,7 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     /// <summary>Free on one's own battle; another player's takes a fuel and is announced to the backend first.</summary>
     public void StartPvE()
     {
-        if (SandboxGameManager.Instance is not { } manager || manager.GetUnitCount(SIDE.UP) == 0 || effectAnimation)
+        if (SandboxGameManager.Instance is not { } manager || manager.GetUnitCount(SIDE.UP) == 0 || effectAnimation || _starting)
         {
             return;
         }
@@ -128,7 +145,8 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
             return;
         }
 
-        SetBattleButton(false);
+        _starting = true;
+        UpdateButtonSatus();
         Run(SandboxNet.MatchStart(Battle!.id, SandboxCommon.GetSandboxUID(), "sandbox", SandboxCommon.sessionToken, MatchStartCallback));
     }
 
@@ -138,7 +156,8 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
         {
             Log.Error(">>>>> MatchStartCallback error:" + err);
             PopupManager.Instance?.ServerErrorPopup(err);
-            SetBattleButton(true);
+            _starting = false;
+            UpdateButtonSatus();
             return;
         }
 
@@ -161,6 +180,7 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
     {
         _randomMatchAd.Listen();
         effectAnimation = false;
+        _starting = false;
         flagControl.Init(0);
         _strip.ShowUnits(TIER.S);
         UpdateMoney(0);
@@ -217,7 +237,9 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
         yield return Wait.Seconds(FuelEffectSeconds - FuelFadeStart);
         SandboxGameManager.Instance?.StartPvE(flagControl.Nation);
         effectAnimation = false;
-        SetBattleButton(true);
+
+        // The battle is on its way: the button stays off, so that the fuel is not paid twice.
+        UpdateButtonSatus();
         yield return Wait.Frame;
     }
 

@@ -38,7 +38,7 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
     public void AddUnit(Vector3 pos)
     {
         var uid = SandboxUI.Instance?.Selected ?? UID.None;
-        if (uid == UID.None || !InField(pos) || (pos.Z <= 0 && !uid.CheckObstacle()))
+        if (uid == UID.None || !FieldPoint.IsOnField(pos) || (pos.Z <= 0 && !uid.CheckObstacle()))
         {
             return;
         }
@@ -87,8 +87,11 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
         UpdateMoney();
     }
 
-    /// <summary>The map check: true when the free ground hangs together and the battle may be saved.</summary>
-    public bool PreSaveBattleCheck() => SandboxTiles.PassesMapCheck(_up.List);
+    /// <summary>
+    /// The map check, and the rest of what the backend will hold the battle to: true when the free ground hangs together,
+    /// every piece stands where it may, and the battle may be saved.
+    /// </summary>
+    public bool PreSaveBattleCheck() => SandboxTiles.PassesSaveCheck(_up.List, SandboxUI.Instance?.GetNation() ?? NATION.NONE);
 
     /// <summary>Saves into the slot the confirmation chose; <paramref name="name"/> and <paramref name="title"/> come escaped.</summary>
     public void SaveBattle(int id, int hash, string name, string title, NATION nation, int gameMode, int difficulty)
@@ -151,9 +154,6 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
             Run(Load(id, hash));
         }
     }
-
-    private static bool InField(Vector3 pos) =>
-        pos.X >= d2.Grid.MinX / 100 && pos.X <= d2.Grid.MaxX / 100 && pos.Z >= d2.Grid.MinY / 100 && pos.Z <= d2.Grid.MaxY / 100;
 
     /// <summary>Fetches the battle's record, then its pieces, and shows them; a failure is only logged and leaves the editor empty.</summary>
     private IEnumerator<Wait> Load(int id, int hash)

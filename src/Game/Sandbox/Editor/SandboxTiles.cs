@@ -9,9 +9,9 @@ namespace Bridgehead.Game.Sandbox.Editor;
 /// </summary>
 public static class SandboxTiles
 {
-    public const int FieldMinX = -5200;
-    public const int FieldMinY = -8000;
-    public const int TileWidth = 65;
+    public const int FieldMinX = DefenceRules.FieldMinX;
+    public const int FieldMinY = DefenceRules.FieldMinY;
+    public const int TileWidth = DefenceRules.TileWidth;
 
     private const int VehicleBlock = 3;
 
@@ -64,18 +64,13 @@ public static class SandboxTiles
     /// </summary>
     public static bool PassesMapCheck(IReadOnlyCollection<UnitInfo> pieces)
     {
-        TileMap.Clear();
-        foreach (var piece in pieces.Where(piece => piece.uid.CheckObstacle()))
-        {
-            OccupyTile(piece.uid, piece.pos);
-        }
-
-        var checker = new PaintChecker();
-        checker.PaintColor();
-        bool passes = !checker.CheckUncolored();
+        bool passes = DefenceRules.PassesMapCheck(pieces, OwnProps);
         RestoreTileMap(pieces);
         return passes;
     }
+
+    /// <summary>Every rule that the backend holds a saved defence to, the map check among them.</summary>
+    public static bool PassesSaveCheck(IReadOnlyCollection<UnitInfo> pieces, NATION nation) => DefenceRules.Allows(pieces, nation, OwnProps);
 
     public static void RestoreTileMap(IEnumerable<UnitInfo> pieces)
     {
@@ -85,6 +80,8 @@ public static class SandboxTiles
             OccupyTile(piece.uid, piece.pos);
         }
     }
+
+    private static Props? OwnProps(UID uid) => Stat.Find(uid, false);
 
     private static int? SizeOf(UID uid) => Stat.Get(uid, false)._type switch
     {

@@ -67,9 +67,5 @@ public static class PropsConverter
     private static UID UidOrNone(string text) => TryParse(text, out UID uid) ? uid : UID.None;
 
     private static bool TryParse<T>(string text, out T value)
-        where T : struct, Enum
-    {
-        value = default;
-        return Enum.TryParse<T>(text, out _) && Stat.ConvertStrToEnum(text, out value);
-    }
+        where T : struct, Enum => Stat.TryConvertStrToEnum(text, out value) && Enum.IsDefined(value);
 }

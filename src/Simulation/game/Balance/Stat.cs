@@ -56,10 +56,19 @@ public static class Stat
     /// <summary>Parses a name or a decimal value, and tells whether <typeparamref name="T"/> defines it.</summary>
     /// <exception cref="ArgumentException">The text is neither.</exception>
     public static bool ConvertStrToEnum<T>(string str, out T enm)
+        where T : struct, Enum => TryConvertStrToEnum(str, out enm)
+        ? Enum.IsDefined(enm)
+        : throw new ArgumentException($"'{str}' is neither a name nor a number of {typeof(T).Name}.", nameof(str));
+
+    /// <summary>
+    /// Reads a name of <typeparamref name="T"/> exactly as it is written, case and all, or a plain decimal value. The
+    /// framework's own reading would also pass " U_Rifle" and read "U_Rifle, U_SMG" as the two values joined.
+    /// </summary>
+    public static bool TryConvertStrToEnum<T>(string str, out T enm)
         where T : struct, Enum
     {
-        enm = Enum.Parse<T>(str);
-        return Enum.IsDefined(enm);
+        enm = default;
+        return (Enum.GetNames<T>().Contains(str, StringComparer.Ordinal) || IsDecimal(str)) && Enum.TryParse(str, out enm);
     }
 
     private static Props?[] BuildTable(List<stat.Stat> records)
@@ -84,6 +93,12 @@ public static class Stat
         {
             Find(table, uid)?._level = level;
         }
+    }
+
+    private static bool IsDecimal(string text)
+    {
+        var digits = text.StartsWith('-') ? text[1..] : text;
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit);
     }
 
     private static Props? Find(Props?[] table, UID uid) => (uint)uid < TableSize ? table[(int)uid] : null;

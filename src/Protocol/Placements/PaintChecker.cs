@@ -1,6 +1,6 @@
 using d2;
 
-namespace Bridgehead.Game.Sandbox.Editor;
+namespace Bridgehead.Protocol.Placements;
 
 /// <summary>
 /// The map check of a user-made battle: proves that the ground left free by obstacles hangs together. A fill spreads from
@@ -24,20 +24,28 @@ public sealed class PaintChecker
 
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (0, 1), (-1, 0), (0, -1)];
 
-    private readonly int _width = TileMap.TileX;
-    private readonly int _height = TileMap.TileY;
+    private readonly int _width;
+    private readonly int _height;
     private readonly sbyte[,] _color;
     private readonly bool[,] _empty;
 
+    /// <summary>Checks the tile map as it stands.</summary>
     public PaintChecker()
+        : this(TileMap.TileX, TileMap.TileY, TileMap.IsEmpty)
     {
+    }
+
+    /// <summary>Checks a field of tiles of its own, which <paramref name="isEmpty"/> tells apart.</summary>
+    public PaintChecker(int width, int height, Func<int, int, bool> isEmpty)
+    {
+        (_width, _height) = (width, height);
         _color = new sbyte[_width, _height];
         _empty = new bool[_width, _height];
         for (int x = 0; x < _width; x++)
         {
             for (int y = 0; y < _height; y++)
             {
-                _empty[x, y] = TileMap.IsEmpty(x, y);
+                _empty[x, y] = isEmpty(x, y);
             }
         }
     }
