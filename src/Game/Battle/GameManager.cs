@@ -54,6 +54,9 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
 
     public SIDE WinSide => _game?.WinSide ?? SIDE.NONE;
 
+    /// <summary>The end report of this battle, once the match has ended in a mode that reports; the result popups show what became of it.</summary>
+    public ResultReport? Report { get; private set; }
+
     /// <summary>Frame time not yet turned into steps.</summary>
     public float AccumulatedTime => _accumulatedTime;
 
@@ -129,22 +132,10 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
 
         _matchEnd = true;
         SoundManager.Finish();
-        if (EndReport() is { } report)
+        if (EndReport() is { } request)
         {
-            Run(report);
+            Report = ResultOutbox.Instance.Send("MatchEndCallback", request);
         }
-    }
-
-    public void MatchEndCallback(string err, UserInfo? userInfo)
-    {
-        if (err != SandboxNet.Success || userInfo is null)
-        {
-            Log.Error($">>>>> MatchEndCallback error:{err}");
-            return;
-        }
-
-        Log.Info($">>>>> MatchEndCallback Success {userInfo}");
-        GameData.SyncProperty(userInfo);
     }
 
     /// <summary>Called by the modes after each step of the simulation.</summary>
@@ -238,13 +229,15 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
         return SilentView.Instance;
     }
 
-    private static IEnumerator<Wait>? EndReport()
+    /// <summary>
+    /// The report of the battle's end, made afresh for each sending so that it carries the session of that moment; none for
+    /// the battles that do not count.
+    /// </summary>
+    private static Func<Action<string, UserInfo?>, IEnumerator<Wait>>? EndReport()
     {
         var uid = SandboxCommon.GetSandboxUID();
         var hash = SandboxCommon.stage_hash;
-        var token = SandboxCommon.sessionToken;
         var winner = Instance?.WinSide ?? SIDE.NONE;
-        Action<string, UserInfo?> callback = (err, user) => Instance?.MatchEndCallback(err, user);
         switch (MatchInfo._gameMode)
         {
             case GAME_MODE.SANDBOX when MatchInfo._sandboxMatch is { } arena:
@@ -257,15 +250,17 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
                 var record = Util.ReplayToBytes(
                     MatchInfo._mapNo, MatchInfo.Down._nation, MatchInfo.Up._nation, MatchInfo.Down._unitInfos, MatchInfo.Up._unitInfos, MatchInfo._sandboxDefense ? 2 : 1);
                 var name = Uri.EscapeDataString(SandboxCommon.GetSandboxUserName());
-                return SandboxNet.MatchEndSandbox(uid, hash, arena.id, Placement.Version, name, winner == SIDE.DOWN, record, token, callback);
+                return done => SandboxNet.MatchEndSandbox(uid, hash, arena.id, Placement.Version, name, winner == SIDE.DOWN, record, SandboxCommon.sessionToken, done);
             case GAME_MODE.LEVEL:
                 Log.Info($"################>>>>> level match end isRetry {(GameData.IsRetryLevel ? 1 : 0)}");
                 var front = GameData.LastLevelType;
-                var row = WarmarchData.Get(GameData.GetCurrentLevel(front), front);
-                return SandboxNet.MatchEndLevel(uid, hash, row?.map ?? "", winner == SIDE.DOWN, GameData.IsRetryLevel ? 1 : 0, token, callback);
+                var stage = WarmarchData.Get(GameData.GetCurrentLevel(front), front)?.map ?? "";
+                var retry = GameData.IsRetryLevel ? 1 : 0;
+                return done => SandboxNet.MatchEndLevel(uid, hash, stage, winner == SIDE.DOWN, retry, SandboxCommon.sessionToken, done);
             case GAME_MODE.COMBAT_PVP:
                 Log.Info($">>>>> combat pvp match end:{winner}");
-                return SandboxNet.MatchEndCombat(uid, hash, Placement.Version, winner == MatchInfo._mySide, token, callback);
+                var won = winner == MatchInfo._mySide;
+                return done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, won, SandboxCommon.sessionToken, done);
             default:
                 return null;
         }

@@ -68,7 +68,8 @@ public sealed class ModeJourneyTests
         player.Press("OK");
         player.Wait(1.5f);
         player.Picture("battle-sandbox-result");
-        player.Press("Home");
+        Assert.False(player.Sees(Lang.Get("Home")));
+        player.Press(Lang.Get("sandbox_browse_title"));
         player.WaitForScene(Navigation.BrowserScene);
     });
 
@@ -103,8 +104,9 @@ public sealed class ModeJourneyTests
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("Victory"), popup.LeftMessage);
         Assert.True(player.Sees("[Attacker]"));
+        Assert.Equal(("Blue", "Gray"), popup.Soldiers);
         player.Picture($"battle-replay-result-{speed}");
-        player.Press("Home");
+        player.Press(Lang.Get("sandbox_my_battles_title"));
         player.WaitForScene(Navigation.MyBattlesScene);
     });
 }

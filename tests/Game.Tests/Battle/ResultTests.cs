@@ -42,17 +42,43 @@ public sealed class ResultTests
     });
 
     [Fact]
-    public void AnAttackOnTheirOwnBattleEarnsNothingAndRaisesTheCachedCounts() => Journey.Play(Journey.Blank, player =>
+    public void EachSideOfACustomBattleWinsInItsOwnColour() => Journey.Play(Journey.Blank, player =>
     {
         player.Frames();
-        var data = SandboxData.Instance;
-        data.GetMyBattlesCallback(SandboxNet.Success, new Matches { list = [new Arena { id = 5, win = 1 }] });
-        data.recentMatchList.Add(new Arena { id = 5, win = 1 });
-        data.popularMatchList.Add(new Arena { id = 5, win = 1 });
-        MatchInfo._sandboxMatch = new Arena { id = 5, title = "Mine", name = "Me" };
-        var popup = Fight(player, Armies.Rout, GAME_MODE.SANDBOX);
-        Assert.Equal(("0", "0"), (popup.GemText, popup.MedalText));
-        Assert.Equal([2, 2, 2], new[] { data.GetMyBattleData(5)!.win, data.recentMatchList[0].win, data.popularMatchList[0].win });
+        Armies.StandIn("Custom");
+        var popup = Fight<CustomWinPopup>(player, Armies.Defeat, GAME_MODE.CUSTOM);
+        Assert.Equal((Lang.Get("Lose"), Lang.Get("Victory"), ("Gray", "Red")), (popup.LeftMessage, popup.RightMessage, popup.Soldiers));
+        player.Picture("battle-custom-red-wins");
+
+        var shown = new[] { "LEFT WIN", "RIGHT WIN", "DRAW" }.Select(message =>
+        {
+            popup.SetEndData(message, 1, 2);
+            return popup.Soldiers;
+        });
+        Assert.Equal([("Blue", "Gray"), ("Gray", "Red"), ("Gray", "Gray")], shown);
+    });
+
+    [Fact]
+    public void AnAttackShowsBothNationsAndPaysNothingUntilItsReportIsTaken() => Journey.Play(Journey.Blank, player =>
+    {
+        // The built-in server has opened no battle for this attack, so it turns the report down.
+        player.Frames();
+        Armies.StandIn(Navigation.BrowserScene);
+        Armies.Rout(GAME_MODE.SANDBOX);
+        MatchInfo.Down._nation = NATION.SOV;
+        MatchInfo._sandboxMatch = new Arena { id = 12, title = "Ridge", name = "Defender", nation = (int)NATION.GER };
+        int gems = GameData.GetGem();
+        Armies.Load(player);
+        var landed = LandedRewards.Watch();
+        var popup = player.WaitFor<SandboxWinPopup>();
+        player.RunUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
+        var report = GameManager.Instance!.Report!;
+        player.WaitUntil(() => report.IsSettled, "the answer to the report");
+        player.Wait(4.5f);
+        Assert.Equal((Res.GetFlag(NATION.SOV), Res.GetFlag(NATION.GER)), popup.Flags);
+        Assert.Equal(ResultReport.State.Refused, report.Status);
+        Assert.True(player.Sees(Lang.Get("result_refused")));
+        Assert.Equal((gems, 0, 0), (GameData.GetGem(), landed.Gold, landed.Medals));
     });
 
     [Fact]
@@ -103,5 +129,4 @@ public sealed class ResultTests
 
     private static WinPopup Fight(Player player, Action<GAME_MODE> armies) => Fight<WinPopup>(player, armies, GAME_MODE.LEVEL);
 
-    private static SandboxWinPopup Fight(Player player, Action<GAME_MODE> armies, GAME_MODE mode) => Fight<SandboxWinPopup>(player, armies, mode);
 }

@@ -35,6 +35,7 @@ public sealed class CombatJourneyTests
         player.Picture("combat-result-pve");
         Assert.True(mode.IsEnded);
         Assert.Equal(mode.WinSide, popup.WinSide);
+        Assert.Equal(("0", "0"), popup.ShownReward);
         player.Press("ButtonNext");
         player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);

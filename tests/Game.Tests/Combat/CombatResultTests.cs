@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Menus.CombatDeck;
 
@@ -11,6 +12,7 @@ public sealed class CombatResultTests
     public void EachOutcomeReadsOnBothSidesAndOnlineRewardsFollowTheWinner() => Journey.Play(Journey.Blank, player =>
     {
         Open(player, GAME_MODE.COMBAT_PVP, SIDE.UP);
+        GameData.SyncProperty(new UserInfo { trophy = 10 });
         var shown = new List<string>();
         foreach (var (winner, name) in new[] { (SIDE.UP, "win"), (SIDE.DOWN, "loss"), (SIDE.NONE, "draw") })
         {
@@ -26,16 +28,50 @@ public sealed class CombatResultTests
     });
 
     [Fact]
+    public void ALossTakesNoMoreMedalsThanThePlayerHolds() => Journey.Play(Journey.Blank, player =>
+    {
+        Open(player, GAME_MODE.COMBAT_PVP, SIDE.DOWN);
+        var shown = new[] { 0, 1, 2, 30 }.Select(held =>
+        {
+            GameData.SyncProperty(new UserInfo { trophy = held });
+            var popup = PopupManager.Required.CombatWinPopup(SIDE.UP);
+            player.Wait(PopupManager.ResultDelay + 0.6f);
+            var medals = popup.Reward.Medal;
+            Assert.Equal(medals.ToString(CultureInfo.InvariantCulture), popup.ShownReward?.Medal);
+            popup.Dismiss();
+            player.Wait(0.5f);
+            return medals;
+        });
+        Assert.Equal([0, -1, -2, -2], shown);
+    });
+
+    [Fact]
     public void AgainstTheComputerNothingIsWonAndNextLeadsThroughTheCardToTheDeck() => Journey.Play(Journey.Blank, player =>
     {
         Open(player, GAME_MODE.COMBAT_PVE, SIDE.DOWN);
         var popup = PopupManager.Required.CombatWinPopup(SIDE.DOWN);
         player.Wait(PopupManager.ResultDelay + 0.6f);
         Assert.Equal((0, 0), popup.Reward);
-        Assert.False(player.CanPress("Rewards"));
+        Assert.Equal(("0", "0"), popup.ShownReward);
+        player.Picture("combat-result-computer");
         player.Press("ButtonNext");
         player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
+    });
+
+    [Fact]
+    public void EveryUnitsNameCanBeReadOnItsDeckCell() => Journey.Play(Journey.Blank, player =>
+    {
+        Open(player, GAME_MODE.COMBAT_PVE, SIDE.DOWN);
+        var grid = Ui.Grid(8, 4).Named("Cells");
+        SceneManager.Find<CombatUI>()!.Owner.AddChild(grid);
+        foreach (var uid in Enum.GetValues<UID>().Where(uid => uid.Check() && !uid.CheckObstacle()))
+        {
+            GameObjectPool.Instantiate(CombatSlotCell.Template, grid).Get<CombatSlotCell>().Set(uid, isRed: false, isOpposite: false);
+        }
+
+        player.Frames(2);
+        player.Picture("combat-deck-cells");
     });
 
     [Fact]

@@ -183,6 +183,16 @@ public sealed class StalemateOnlineTests
         Time.Scale = 1;
         player.Press("ExitButton");
         player.Press("YES");
+        if (side != SIDE.DOWN)
+        {
+            // Left alone, the player takes the match as a win, shown and paid like any other end.
+            var popup = player.WaitFor<CombatWinPopup>();
+            player.WaitUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
+            player.WaitUntil(() => GameManager.Instance!.Report?.Status == ResultReport.State.Accepted, "the win taken");
+            player.Press("ButtonNext");
+            player.WatchAd();
+        }
+
         player.WaitForScene(CombatDeckScene.Name);
         player.Report($"{side} {GameData.GetTrophy()}");
     }

@@ -2,6 +2,8 @@ using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Combat;
 using Bridgehead.Game.Battle.Online;
 using Bridgehead.Game.Menus.CombatDeck;
+using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.Tests.Battle;
 
 namespace Bridgehead.Game.Tests.Combat;
 
@@ -12,9 +14,11 @@ public sealed class OnlineTroubleTests
     public async Task AfterACancelledSearchTheOpponentQuitsAndTheMatchCanBeLeftAsAWin()
     {
         using var server = new SharedServer();
+        using var signals = new ScratchFolder();
         var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
         var port = server.Address.GamePort;
-        var seen = await Task.WhenAll(Journey.PlayAsync(setup, player => Stay(player, port)), Journey.PlayAsync(setup, player => Quit(player, port)));
+        var folder = signals.Path;
+        var seen = await Task.WhenAll(Journey.PlayAsync(setup, player => Stay(player, port, folder)), Journey.PlayAsync(setup, player => Quit(player, port, folder)));
 
         Assert.Equal(["stayed", "quit"], seen.Select(lines => lines[^1]));
     }
@@ -50,7 +54,7 @@ public sealed class OnlineTroubleTests
         }
     }
 
-    private static void Stay(Player player, int port)
+    private static void Stay(Player player, int port, string folder)
     {
         // A search that is given up leaves no trace: the next one starts its count afresh, and meets the other player.
         Online.Name(player, (int)NATION.USA, levelUps: 0);
@@ -58,22 +62,43 @@ public sealed class OnlineTroubleTests
         player.Wait(1.5f);
         player.Press("Cancel");
         player.Wait(1);
+        Signals.Raise(folder, "cancelled");
         Online.Find(player, port);
         player.WaitForText(Lang.Get("Opponent left match"));
         player.Picture("combat-opponent-left");
         player.Press("ExitButton");
+        player.WaitForText(Lang.Get("exit_online_win_desc"));
+        player.Wait(0.6f);
+        player.Picture("combat-exit-after-opponent-left");
+        int gems = GameData.GetGem();
+        var landed = LandedRewards.Watch();
         player.Press("YES");
+
+        // The win is shown and paid like any other, its gold flying only a while after the result has come up.
+        var popup = player.WaitFor<CombatWinPopup>();
+        player.WaitUntil(() => PopupManager.Required.currentPopupList.Contains(popup), "the result");
+        var shownAt = Time.Now;
+        player.WaitUntil(() => landed.Gold > 0, "the gold");
+        Assert.True(Time.Now - shownAt >= 2.5, $"The gold came {Time.Now - shownAt} s after the result.");
+        Assert.Equal(MatchInfo._mySide, popup.WinSide);
+        Assert.Equal((GemTable.PvP_WIN_GEM, MedalTable.PVP_WIN_MEDAL), popup.Reward);
+        player.WaitUntil(() => GameManager.Instance!.Report?.Status == ResultReport.State.Accepted, "the win taken");
+        Assert.Equal((gems + GemTable.PvP_WIN_GEM, MedalTable.PVP_WIN_MEDAL, 1), (GameData.GetGem(), GameData.GetTrophy(), GameData.GetWin()));
+        player.Wait(1);
+        player.Picture("combat-won-by-quit");
+        player.Press("ButtonNext");
+        player.WatchAd();
         player.WaitForScene(CombatDeckScene.Name);
-        Assert.Equal(MedalTable.PVP_WIN_MEDAL, GameData.GetTrophy());
         player.Report("stayed");
     }
 
-    private static void Quit(Player player, int port)
+    private static void Quit(Player player, int port, string folder)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Signals.Wait(folder, "cancelled");
         Online.Join(player, port, (int)NATION.SOV, levelUps: 0);
         player.RunUntil(() => GameLogic.Frame > 150, "some steps of the match");
         player.Press("ExitButton");
+        player.WaitForText(Lang.Get("exit_online_loss_desc"));
         player.Press("YES");
         player.WaitForScene(CombatDeckScene.Name);
         player.Report("quit");

@@ -9,12 +9,14 @@ namespace Bridgehead.Game.Tests.Harness;
 public sealed class SharedServer : IDisposable
 {
     private readonly ScratchFolder _folder = new();
-    private readonly GameServer _server;
+    private readonly ServerOptions _options;
+    private GameServer? _server;
 
     public SharedServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
         var options = ServerOptions.Private(_folder.Path);
-        _server = GameServer.StartAsync(adjust?.Invoke(options) ?? options).GetAwaiter().GetResult();
+        _options = adjust?.Invoke(options) ?? options;
+        _server = GameServer.StartAsync(_options).GetAwaiter().GetResult();
         Address = new Location(_server.WebPort, _server.GamePort, _server.TimePort, _server.CertificateFile);
     }
 
@@ -23,9 +25,24 @@ public sealed class SharedServer : IDisposable
 
     public Location Address { get; }
 
+    /// <summary>Stops the server as its operator would; what it has recorded stays for <see cref="Start"/>.</summary>
+    public void Stop()
+    {
+        var server = _server;
+        _server = null;
+        if (server is not null)
+        {
+            Task.Run(() => server.DisposeAsync().AsTask()).Wait();
+        }
+    }
+
+    /// <summary>Brings a stopped server back on the same ports, with the same records and certificate.</summary>
+    public void Start() => _server ??= GameServer.StartAsync(
+        _options with { WebPort = Address.WebPort, GamePort = Address.GamePort, TimePort = Address.TimePort }).GetAwaiter().GetResult();
+
     public void Dispose()
     {
-        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
+        Stop();
         _folder.Dispose();
     }
 

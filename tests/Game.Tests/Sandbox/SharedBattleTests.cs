@@ -89,7 +89,7 @@ public sealed class SharedBattleTests
             player.Wait(0.5f);
             player.Press("like");
             player.Wait(1);
-            player.Press("Home");
+            player.Press(Lang.Get("sandbox_browse_title"));
             player.WaitForScene(Navigation.BrowserScene);
             player.Report(deaths.ToString());
         });
@@ -113,7 +113,7 @@ public sealed class SharedBattleTests
             var deaths = DeathLog.Listen();
             player.RunUntil(() => PopupManager.Required.currentPopupList.Any(popup => popup is SandboxReplayWinPopup), "the replay's end", gameSeconds: 300);
             Assert.Equal(expected, deaths.ToString());
-            player.Press("Home");
+            player.Press(Lang.Get("sandbox_my_battles_title"));
             player.WaitForScene(Navigation.MyBattlesScene);
             Assert.Equal(1, Stat.Get(UID.U_Sherman, false)._level);
         });

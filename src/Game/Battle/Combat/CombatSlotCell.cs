@@ -6,6 +6,9 @@ public sealed class CombatSlotCell : Component
     private const float CellWidth = 84;
     private const float CellHeight = 96;
 
+    // Three short lines: the longest names are a variant's, such as "SVT-40 Rifleman (Winter)".
+    private const float NameHeight = 34;
+
     private static readonly Sprite RedCell = new Plate(Color.Hex(0x8C3A33), Color.Hex(0x5E2520), 6) { Edge = Theme.Ink, Bevel = 0.2f };
     private static readonly Sprite BlueCell = new Plate(Color.Hex(0x36679A), Color.Hex(0x24456B), 6) { Edge = Theme.Ink, Bevel = 0.2f };
     private static readonly Sprite RedLevel = new Plate(Theme.UpperSide, Theme.UpperSide.Shade(0.7f), 4);
@@ -27,7 +30,7 @@ public sealed class CombatSlotCell : Component
                 Ui.Stack(Ui.Text("", Theme.Tiny).Keep(out cell._level)).Named("Level").On(BlueLevel).Keep(out cell._levelBg)
                     .Padding(4, 0).Floating(Anchor.TopLeft, 2))
             .Grow(),
-            Ui.Text("", Theme.Tiny.Wrapped).Named("Name").Keep(out cell._name).Height(22))
+            Ui.Text("", Theme.Tiny.Wrapped).Named("Name").Keep(out cell._name).Height(NameHeight))
         .On(BlueCell).Keep(out cell._cell).Padding(4).Size(CellWidth, CellHeight).StretchChildren().With(cell);
     });
 

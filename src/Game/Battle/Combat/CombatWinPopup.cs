@@ -5,8 +5,8 @@ using Bridgehead.Game.Counters;
 namespace Bridgehead.Game.Battle.Combat;
 
 /// <summary>
-/// The end of a combat match: both decks side by side, the lower player on the left in blue, who won, and the rewards
-/// of an online match flying in. It leads home, or through an advertisement back to the deck.
+/// The end of a combat match: both decks side by side, the lower player on the left in blue, who won, and the rewards,
+/// which only an online match pays and which fly in once the backend has taken the result. It leads home, or through an advertisement back to the deck.
 /// </summary>
 public sealed class CombatWinPopup : ResultPopup
 {
@@ -20,7 +20,7 @@ public sealed class CombatWinPopup : ResultPopup
     private readonly Side _right;
     private readonly Label gemText;
     private readonly Label trophyText;
-    private readonly SceneObject _rewards;
+    private readonly Label _reportLine;
     private readonly RewardedAdRequest _ad = new(AdZone) { AnyEndCounts = true, Rewarded = BackToDeck, Failed = BackToDeck };
     private bool _leaving;
 
@@ -37,7 +37,8 @@ public sealed class CombatWinPopup : ResultPopup
                 Theme.Wide,
                 Ui.Amount("gem", "0", Theme.Title, out gemText).Named("Gem"),
                 Ui.Amount("medal", "0", Theme.Title, out trophyText).Named("Trophy"))
-            .Named("Rewards").Keep(out _rewards),
+            .Named("Rewards"),
+            ReportLine(out _reportLine),
             PopupParts.Buttons(
                 Ui.Button("home", "Home", Theme.Plain, () => CombatUI.Required.BackToHome()).Named("ButtonHome"),
                 Ui.Button("right", "combat_next", Theme.Primary, OnNext).Named("ButtonNext")));
@@ -49,6 +50,9 @@ public sealed class CombatWinPopup : ResultPopup
     public (string Left, string Right) Outcome => (_left.Message.Text, _right.Message.Text);
 
     public (int Gem, int Medal) Reward { get; private set; }
+
+    /// <summary>The reward row as the player reads it; none while it is not on screen.</summary>
+    public (string Gem, string Medal)? ShownReward => gemText.Owner.ActiveInScene ? (gemText.Text, trophyText.Text) : null;
 
     /// <summary>A draw reads "DRAW" on both sides; otherwise one side reads "Victory" and the other "Lose".</summary>
     public void Set(SIDE winSide)
@@ -62,11 +66,13 @@ public sealed class CombatWinPopup : ResultPopup
 
         var isWin = winSide == mine;
         var online = MatchInfo._gameMode == GAME_MODE.COMBAT_PVP;
-        Reward = online ? (GemTable.GetPvPBattle(isWin), MedalTable.GetPvPBattle(isWin)) : (GemTable.GetPvEBattle(isWin), MedalTable.GetPvEBattle(isWin));
+        Reward = online ? (GemTable.GetPvPBattle(isWin), MedalsTaken(MedalTable.GetPvPBattle(isWin))) : (GemTable.GetPvEBattle(isWin), MedalTable.GetPvEBattle(isWin));
         gemText.Text = Util.Thousands(Reward.Gem);
         trophyText.Text = Util.Thousands(Reward.Medal);
-        _rewards.SetActive(online);
     }
+
+    /// <summary>A loss takes no more medals than the player holds.</summary>
+    public static int MedalsTaken(int medals) => Math.Max(medals, -GameData.GetTrophy());
 
     /// <summary>Through the advertisement, when there is one, back to the deck.</summary>
     public void OnNext()
@@ -90,15 +96,12 @@ public sealed class CombatWinPopup : ResultPopup
 
     protected override void OnDestroyed() => _ad.Forget();
 
-    /// <summary>Only an online match pays anything; the rewards fly once the result is up.</summary>
-    protected override void OnOpened()
+    /// <summary>Only an online match pays anything; the rewards fly once the result is up and the backend has taken it.</summary>
+    protected override void OnOpened() => PayWhenAccepted(_reportLine, () =>
     {
-        if (MatchInfo._gameMode == GAME_MODE.COMBAT_PVP)
-        {
-            FlyGems(Reward.Gem, gemText.Owner);
-            FlyMedals(Reward.Medal, trophyText.Owner);
-        }
-    }
+        FlyGems(Reward.Gem, gemText.Owner);
+        FlyMedals(Reward.Medal, trophyText.Owner);
+    });
 
     private static void BackToDeck() => CombatUI.Instance?.BackToCombatDeck();
 

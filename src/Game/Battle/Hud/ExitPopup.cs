@@ -1,3 +1,5 @@
+using Bridgehead.Game.Battle.Online;
+using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Battle.Hud;
@@ -5,6 +7,9 @@ namespace Bridgehead.Game.Battle.Hud;
 /// <summary>Asks before the player leaves a battle early. It opens over a paused battle and answers in real time.</summary>
 public sealed class ExitPopup : Popup
 {
+    private const float NoticeSeconds = 3;
+
+    private readonly Label _description;
     private bool _answered;
 
     public ExitPopup() => Window = Ui.Dialog(
@@ -12,8 +17,15 @@ public sealed class ExitPopup : Popup
         PopupParts.Width,
         OnNoButtonClicked,
         PopupParts.Emblem("exit"),
-        Ui.Label("exit_battle_desc", Theme.Paragraph),
+        Ui.Text(Lang.Get(DescriptionKey()), Theme.Paragraph).Named("Description").Keep(out _description),
         PopupParts.Buttons(Ui.Button("NO", Theme.Plain, OnNoButtonClicked), Ui.Button("YES", Theme.Primary, OnYesButtonClicked)));
+
+    /// <summary>What leaving does: an online match counts, as a loss, or as a win once the opponent has gone; any other battle ends without a result.</summary>
+    public static string DescriptionKey() => MatchInfo._gameMode != GAME_MODE.COMBAT_PVP
+        ? "exit_battle_desc"
+        : GameManager.Instance?._leftPlayer == true ? "exit_online_win_desc" : "exit_online_loss_desc";
+
+    public string Description => _description.Text;
 
     /// <summary>Leaves for the screen of the battle's mode. Leaving a combat gives it up and goes back to the deck.</summary>
     public void OnYesButtonClicked()
@@ -36,11 +48,18 @@ public sealed class ExitPopup : Popup
         Time.Scale = 1;
         switch (MatchInfo._gameMode)
         {
+            case GAME_MODE.COMBAT_PVP when GameManager.Instance?._game is GameCombatPvp mode && mode.ClaimWin():
+                // The opponent has gone: the match ends here as a win, with its result and reward like any other end.
+                Close();
+                break;
             case GAME_MODE.COMBAT_PVP:
                 var left = GameManager.Instance?._leftPlayer ?? false;
                 Log.Info($"################################ GameManager.Instance._leftPlayer ={left}");
-                Run(SandboxNet.MatchEndCombat(
-                    SandboxCommon.GetSandboxUID(), SandboxCommon.stage_hash, Placement.Version, left, SandboxCommon.sessionToken, MatchEndCallback));
+                var uid = SandboxCommon.GetSandboxUID();
+                var hash = SandboxCommon.stage_hash;
+                var report = ResultOutbox.Instance.Send(
+                    "MatchEndCallback", done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, left, SandboxCommon.sessionToken, done));
+                Run(LeaveOnAnswer(report));
                 break;
             case GAME_MODE.COMBAT_PVE:
                 SceneLoader.AsyncLoadCombatDeck();
@@ -54,17 +73,17 @@ public sealed class ExitPopup : Popup
         Close();
     }
 
-    public void MatchEndCallback(string err, UserInfo? userInfo)
+    /// <summary>
+    /// The player goes back to the deck once the quit has been answered, or could not be sent; in that case the popup says
+    /// so for a moment, and the quit goes out again from the deck until the backend answers.
+    /// </summary>
+    private IEnumerator<Wait> LeaveOnAnswer(ResultReport report)
     {
-        if (err == SandboxNet.Success && userInfo is not null)
+        yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
+        if (report.Status != ResultReport.State.Accepted)
         {
-            Log.Info("################################ MatchEndCallback Success");
-            Log.Info($"################>>>>> MatchEndCallback {userInfo}");
-            GameData.SyncProperty(userInfo);
-        }
-        else
-        {
-            Log.Error($">>>>> MatchEndCallback error:{err}");
+            _description.Text = ResultPopup.ReportText(report);
+            yield return Wait.RealSeconds(NoticeSeconds);
         }
 
         BackToCombatDeck();
@@ -79,6 +98,15 @@ public sealed class ExitPopup : Popup
         else
         {
             SceneManager.Load(Combat.CombatRules.DeckScene);
+        }
+    }
+
+    /// <summary>The opponent may leave while the question is open, which changes what leaving does.</summary>
+    protected override void OnFrame()
+    {
+        if (!_answered)
+        {
+            _description.Text = Lang.Get(DescriptionKey());
         }
     }
 

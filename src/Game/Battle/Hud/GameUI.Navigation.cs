@@ -117,10 +117,15 @@ public sealed partial class GameUI
 
     private static void Click() => UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
 
+    /// <summary>The name of the screen that a sandbox battle's way out leads back to, for the button that takes it.</summary>
+    public static string SandboxWayBack => BackToMyBattles ? "sandbox_my_battles_title" : "sandbox_browse_title";
+
     /// <summary>A replay always came from the player's own battles; an attack, from wherever the battle was found.</summary>
+    private static bool BackToMyBattles => MatchInfo._gameMode == GAME_MODE.REPLAY || Navigation.CameFromMyBattles;
+
     private static void LeaveSandbox()
     {
-        if (MatchInfo._gameMode == GAME_MODE.REPLAY || Navigation.CameFromMyBattles)
+        if (BackToMyBattles)
         {
             SceneLoader.LoadSandboxMyBattles();
         }

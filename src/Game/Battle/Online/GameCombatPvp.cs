@@ -149,6 +149,22 @@ public sealed class GameCombatPvp : GameCombatPve
         Log.Info(">>>>> averageElapsed:" + GetRttAvg());
     }
 
+    /// <summary>
+    /// A player who leaves after the opponent has gone takes the match as a win: it ends here as any other end does, with
+    /// its result popup and its report. False while the opponent plays on, or once the match is over.
+    /// </summary>
+    public bool ClaimWin()
+    {
+        if (_matchEnd || IsOpponentOnline)
+        {
+            return false;
+        }
+
+        _winSide = MatchInfo._mySide;
+        End();
+        return true;
+    }
+
     public override void OnMessageDie(int[] onDieParam)
     {
         base.OnMessageDie(onDieParam);

@@ -1,5 +1,6 @@
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Counters;
+using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Battle.Results;
 
@@ -41,12 +42,33 @@ public abstract class ResultPopup : Popup
             Ui.Amount("medal", "0", Theme.Title.In(Theme.Amber), out medal).Named("Medal").Inactive().Keep(out var medalRow))
         .Named("RewardInfo").On(Theme.Well).Padding(Theme.Wide, Theme.Tight).Set(medalRow, withMedal);
 
-    /// <summary>Flies the gems to the scene's gem counter, or where there is none, to their figure on the popup.</summary>
-    protected void FlyGems(int amount, SceneObject figure) =>
-        After(RewardDelay, () => EffectManager.Instance?.CreateGoldEffect(Vector3.Zero, GoldActivator.Instance?.effectTarget ?? figure, amount));
+    /// <summary>The line under the rewards that says what has become of the battle's report while it is not yet paid.</summary>
+    protected static SceneObject ReportLine(out Label line) =>
+        Ui.Text("", Theme.Small.Wrapped.In(Theme.Amber)).Named("ReportStatus").Keep(out line).FillX().Inactive();
 
+    /// <summary>
+    /// Once the backend has taken the battle's report, and not before, flies the rewards in, a moment after the popup has
+    /// come on screen. Until then <paramref name="line"/> says where the report stands. A battle that reports nothing pays
+    /// nothing, and nothing flies.
+    /// </summary>
+    protected void PayWhenAccepted(Label line, Action fly) => Run(PayOut(line, fly));
+
+    /// <summary>What the line says of a report; nothing once it has been accepted.</summary>
+    public static string ReportText(ResultReport report) => report.Status switch
+    {
+        ResultReport.State.Sending => Lang.Get("result_sending"),
+        ResultReport.State.Unsent => Lang.Get("result_not_sent"),
+        ResultReport.State.Refused => $"{Lang.Get("result_refused")}\n[Error Code : {report.Code}]",
+        _ => "",
+    };
+
+    /// <summary>Flies the gems to the scene's gem counter, or where there is none, to their figure on the popup.</summary>
+    protected static void FlyGems(int amount, SceneObject figure) =>
+        EffectManager.Instance?.CreateGoldEffect(Vector3.Zero, GoldActivator.Instance?.effectTarget ?? figure, amount);
+
+    /// <summary>The medals fly a moment after the gems.</summary>
     protected void FlyMedals(int amount, SceneObject target) =>
-        After(RewardDelay + MedalDelay, () => EffectManager.Instance?.CreateMedalEffect(Vector3.Zero, target, amount));
+        After(MedalDelay, () => EffectManager.Instance?.CreateMedalEffect(Vector3.Zero, target, amount));
 
     protected override void OnCreated()
     {
@@ -54,6 +76,33 @@ public abstract class ResultPopup : Popup
         {
             hud._winPopup = this;
         }
+    }
+
+    private static IEnumerator<Wait> PayOut(Label line, Action fly)
+    {
+        // The driver hands the report over when it takes the end, which may come after the popup.
+        var shownAt = Time.Now;
+        yield return Wait.Until(() => GameManager.Instance is not { _matchEnd: false });
+        if (GameManager.Instance?.Report is not { } report)
+        {
+            yield break;
+        }
+
+        while (report.Status != ResultReport.State.Accepted)
+        {
+            line.Text = ReportText(report);
+            line.Owner.SetActive(true);
+            if (report.Status == ResultReport.State.Refused)
+            {
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        line.Owner.SetActive(false);
+        yield return Wait.Seconds((float)Math.Max(0, shownAt + RewardDelay - Time.Now));
+        fly();
     }
 
     /// <summary>The way out of a result is one of its buttons.</summary>

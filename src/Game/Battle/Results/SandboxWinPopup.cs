@@ -8,21 +8,26 @@ public sealed class SandboxWinPopup : OutcomePopup
 {
     private readonly Label _gem;
     private readonly Label _medal;
+    private readonly Label _reportLine;
+    private readonly SceneObject _vote;
     private readonly SceneObject thumbsUp;
     private readonly SceneObject thumbsDown;
+    private int _gems;
+    private int _medals;
 
     public SandboxWinPopup() => Window = Lay(
             writtenByPlayers: true,
             RewardInfo(out _gem, out _medal, withMedal: true).AlignChildren(Anchor.Center),
+            ReportLine(out _reportLine),
             Ui.Row(
                     Theme.Gap,
                     Ui.Label("rate_battle", Theme.Body),
                     Vote("like", OnLikeButtonClicked, out thumbsUp),
                     Vote("dislike", OnDislikeButtonClicked, out thumbsDown))
-                .Named("Vote"),
+                .Named("Vote").Keep(out _vote),
             Ui.Row(
                     Theme.Gap,
-                    Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
+                    Ui.Button("list", GameUI.SandboxWayBack, Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
                     Ui.Button("reload", "Retry", Theme.Plain, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"),
                     Ui.Button("ad", "double_reward", Theme.Primary, () => GameUI.Instance?.ViewAdMovie()).Named("ButtonAd"))
                 .Named("Buttons Bottom"));
@@ -31,6 +36,9 @@ public sealed class SandboxWinPopup : OutcomePopup
     public bool thumbsUpDownAction { get; private set; }
 
     public string GemText => _gem.Text;
+
+    /// <summary>Whether the player is asked to rate the battle.</summary>
+    public bool OffersVote => _vote.Active;
 
     public string MedalText => _medal.Text;
 
@@ -49,37 +57,31 @@ public sealed class SandboxWinPopup : OutcomePopup
     protected override void OnStart()
     {
         GameUI.Instance?.HideGameUI();
-        ShowOutcome(Won);
+        ShowOutcome(Won, MatchInfo.Down._nation, MatchInfo.Up._nation);
         var arena = MatchInfo._sandboxMatch;
-        var own = arena is not null && SandboxData.Instance.IsMyBattle(arena.id);
-        var gems = own ? GemTable.GetSandboxMyBattle(Won) : GemTable.GetSandboxBattle(Won);
-        var medals = own ? MedalTable.GetSandboxMyBattle(Won) : MedalTable.GetSandboxBattle(Won);
-        _gem.Text = $"{gems}";
-        _medal.Text = $"{medals}";
+        var own = arena is null || SandboxData.Instance.IsMyBattle(arena.id);
+        _gems = own ? GemTable.GetSandboxMyBattle(Won) : GemTable.GetSandboxBattle(Won);
+        _medals = own ? MedalTable.GetSandboxMyBattle(Won) : MedalTable.GetSandboxBattle(Won);
+        _gem.Text = $"{_gems}";
+        _medal.Text = $"{_medals}";
+
+        // The backend takes no vote from a battle's owner, and a try of one's own battle counts for nothing.
+        _vote.SetActive(!own);
         if (arena is not null)
         {
             Title.Text = $"#{arena.id} - {arena.title}";
             Date.Text = arena.name ?? "";
-            foreach (var copy in CachedCopies(arena.id))
-            {
-                copy.win += Won ? 1 : 0;
-                copy.loss += Won ? 0 : 1;
-            }
         }
-
-        FlyGems(gems, _gem.Owner);
-        FlyMedals(medals, _medal.Owner);
     }
+
+    /// <summary>An attack's rewards fly once its report has been taken; a try of one's own battle reports nothing.</summary>
+    protected override void OnOpened() => PayWhenAccepted(_reportLine, () =>
+    {
+        FlyGems(_gems, _gem.Owner);
+        FlyMedals(_medals, _medal.Owner);
+    });
 
     private static bool Won => Winner == SIDE.DOWN;
-
-    /// <summary>The player's own copy of a battle and the first of each cached list.</summary>
-    private static IEnumerable<Arena> CachedCopies(int id)
-    {
-        var data = SandboxData.Instance;
-        Arena?[] copies = [data.GetMyBattleData(id), data.recentMatchList.Find(arena => arena.id == id), data.popularMatchList.Find(arena => arena.id == id)];
-        return copies.OfType<Arena>();
-    }
 
     private static SceneObject Vote(string icon, Action clicked, out SceneObject mark) => Ui.Stack(
             Ui.IconButton(icon, Theme.Plain, clicked),
@@ -110,12 +112,8 @@ public sealed class SandboxWinPopup : OutcomePopup
             return;
         }
 
+        // The lists keep the counts that the backend sent; they show the vote when they next hear from it.
         Log.Info(">>>>> MatchLikeCallback Success");
-        foreach (var copy in CachedCopies(MatchInfo._sandboxMatch?.id ?? 0))
-        {
-            copy.thumbsUp += thumbsUp.Active ? 1 : 0;
-            copy.thumbsDown += !thumbsUp.Active && thumbsDown.Active ? 1 : 0;
-        }
     }
 }
 

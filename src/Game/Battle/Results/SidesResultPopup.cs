@@ -23,7 +23,7 @@ public abstract class SidesResultPopup : ResultPopup
                 Ui.Row(Theme.Wide, _left.Tree, Ui.Text("VS", Theme.Banner.In(Theme.Brass)).Named("Versus").Width(110), _right.Tree).Named("Sides"),
                 Ui.Row(
                         Theme.Gap,
-                        Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
+                        WayOut().Named("ButtonHome"),
                         Ui.Button("reload", "Retry", Theme.Primary, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"))
                     .Named("Buttons Bottom"))
             .Named(GetType().Name).On(Theme.Panel).Padding(Theme.Wide).Blocking();
@@ -33,19 +33,23 @@ public abstract class SidesResultPopup : ResultPopup
 
     public string RightMessage => _right.Message.Text;
 
+    /// <summary>The colours of the soldiers shown on the left and on the right.</summary>
+    public (string Left, string Right) Soldiers => (_left.ShownSoldier, _right.ShownSoldier);
+
     public void SetEndData(string message, int downScore, int upScore)
     {
         Log.Info($"############ SetEndData {message}");
         var (victory, lose, draw) = (Lang.Get("Victory"), Lang.Get("Lose"), Lang.Get("DRAW"));
         switch (message)
         {
+            // Each winner stands in the colour of its own side: the lower side, on the left, is blue.
             case "LEFT WIN":
-                _left.Show(victory, colorWin, Soldier.Red, turned: false);
+                _left.Show(victory, colorWin, Soldier.Blue, turned: false);
                 _right.Show(lose, colorLose, Soldier.Gray, turned: false);
                 break;
             case "RIGHT WIN":
                 _left.Show(lose, colorLose, Soldier.Gray, turned: true);
-                _right.Show(victory, colorWin, Soldier.Blue, turned: false);
+                _right.Show(victory, colorWin, Soldier.Red, turned: false);
                 break;
             default:
                 _left.Show(draw, colorLose, Soldier.Gray, turned: true);
@@ -56,6 +60,11 @@ public abstract class SidesResultPopup : ResultPopup
         _left.Score.Text = $"{downScore}";
         _right.Score.Text = $"{upScore}";
     }
+
+    /// <summary>The button that leaves the result, named for where it leads.</summary>
+    private static SceneObject WayOut() => MatchInfo._gameMode == GAME_MODE.REPLAY
+        ? Ui.Button("list", GameUI.SandboxWayBack, Theme.Plain, () => GameUI.Instance?.BackToHome())
+        : Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome());
 
     /// <summary>Shows the players' names, as they wrote them.</summary>
     protected void SetNames(string? left, string? right)
@@ -102,10 +111,13 @@ public abstract class SidesResultPopup : ResultPopup
 
         public SceneObject Picture;
 
+        public string ShownSoldier = "";
+
         public void Show(string text, Color color, Soldier soldier, bool turned)
         {
             Message.Text = text;
             Message.Style = Message.Style.In(color);
+            ShownSoldier = soldier.ToString();
             Image.Sprite = Resources.Find<Sprite>($"Textures/Soldiers/{soldier.ToString().ToLowerInvariant()}");
             Picture.Transform.LocalEuler = new Vector3(0, turned ? HalfTurn : 0, 0);
         }

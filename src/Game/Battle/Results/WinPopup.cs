@@ -6,12 +6,14 @@ namespace Bridgehead.Game.Battle.Results;
 public sealed class WinPopup : OutcomePopup
 {
     private readonly Label _gem;
+    private readonly Label _reportLine;
     private readonly SceneObject _rewardInfo;
     private readonly SceneObject _next;
 
     public WinPopup() => Window = Lay(
         writtenByPlayers: false,
         RewardInfo(out _gem, out _, withMedal: false).AlignChildren(Anchor.Center).Keep(out _rewardInfo),
+        ReportLine(out _reportLine),
         Ui.Row(
                 Theme.Gap,
                 Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
@@ -61,9 +63,10 @@ public sealed class WinPopup : OutcomePopup
             _rewardInfo.SetActive(false);
             Title.Text = Lang.Get("tactics_title");
         }
-
-        FlyGems(LevelGems(), _gem.Owner);
     }
+
+    /// <summary>A level's gems fly once its report has been taken; the drill reports nothing and pays nothing.</summary>
+    protected override void OnOpened() => PayWhenAccepted(_reportLine, () => FlyGems(LevelGems(), _gem.Owner));
 
     private static int CurrentLevel => GameData.GetCurrentLevel(GameData.LastLevelType);
 

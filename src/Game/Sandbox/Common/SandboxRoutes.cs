@@ -23,31 +23,44 @@ public static class SandboxRoutes
 
     /// <summary>
     /// Downloads a battle and, once it has been read, makes it the match's battle and calls <paramref name="read"/>.
-    /// A failure leaves everything as it was, with a popup.
+    /// The battle's record is asked for first, since its owner may have changed it since the list was loaded: its name,
+    /// difficulty and format are those of now, and the lists take its counts. A failure leaves everything as it was, with a popup.
     /// </summary>
     public static void Download(Component host, Arena match, Action read)
     {
         LoadingWindow.Instance?.Set(Lang.Get("Loading"));
-        host.Run(SandboxNet.GetData(Me, match.id, (code, data) =>
+        host.Run(Fetch(match, read));
+    }
+
+    private static IEnumerator<Wait> Fetch(Arena listed, Action read)
+    {
+        string code = "";
+        Arena? record = null;
+        yield return Wait.For(SandboxNet.GetArena(Me, listed.id, listed.hash, (answer, arena) => (code, record) = (answer, arena)));
+        byte[]? data = null;
+        if (code == SandboxNet.Success)
         {
-            LoadingWindow.Instance?.Close();
-            if (code != SandboxNet.Success)
-            {
-                Log.Error(">>>>> GetDataCallback error:" + code);
-                PopupManager.Instance?.ServerErrorPopup(code);
-                return;
-            }
+            yield return Wait.For(SandboxNet.GetData(Me, listed.id, (answer, bytes) => (code, data) = (answer, bytes)));
+        }
 
-            Log.Info(">>>>> GetDataCallback Success: " + data!.Length);
-            if (SandboxDownload.ReadBattle(match, data) is null)
-            {
-                return;
-            }
+        LoadingWindow.Instance?.Close();
+        if (code != SandboxNet.Success || record is null || data is null)
+        {
+            Log.Error(">>>>> GetDataCallback error:" + code);
+            PopupManager.Instance?.ServerErrorPopup(code);
+            yield break;
+        }
 
-            MatchInfo._sandboxMatch = match;
-            MatchInfo._sandboxData = data;
-            read();
-        }));
+        Log.Info(">>>>> GetDataCallback Success: " + data.Length);
+        SandboxData.Instance.TakeRecord(record);
+        if (SandboxDownload.ReadBattle(record, data) is null)
+        {
+            yield break;
+        }
+
+        MatchInfo._sandboxMatch = record;
+        MatchInfo._sandboxData = data;
+        read();
     }
 
     /// <summary>Asks the backend for battles to attack and hands one of them, drawn evenly, to <paramref name="picked"/>; none when there are none.</summary>

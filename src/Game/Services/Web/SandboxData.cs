@@ -52,6 +52,17 @@ public sealed class SandboxData : PersistentService<SandboxData>
 
     public Arena? GetMyBattleData(int arenaId) => myBattleList?.list.FirstOrDefault(arena => arena.id == arenaId);
 
+    /// <summary>Puts a battle's record as the backend sent it now in place of every cached copy, so that each list shows the backend's figures.</summary>
+    public void TakeRecord(Arena record)
+    {
+        Replace(recentMatchList, record);
+        Replace(popularMatchList, record);
+        if (myBattleList?.list is { } own && Array.FindIndex(own, arena => arena.id == record.id) is var index and >= 0)
+        {
+            own[index] = record;
+        }
+    }
+
     public void ResetMyBattleRewardData()
     {
         foreach (var arena in myBattleList?.list ?? [])
@@ -76,4 +87,15 @@ public sealed class SandboxData : PersistentService<SandboxData>
     }
 
     public string? GetGameConfig(string configKey) => gameConfigDic.GetValueOrDefault(configKey);
+
+    private static void Replace(List<Arena> list, Arena record)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].id == record.id)
+            {
+                list[i] = record;
+            }
+        }
+    }
 }

@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Bridgehead.Game.Services.Web;
+
+/// <summary>
+/// A battle's result on its way to the backend, and what became of it. Only an accepted report has paid anything; until
+/// the backend has answered, the report is sent again by <see cref="ResultOutbox"/>.
+/// </summary>
+public sealed class ResultReport
+{
+    public enum State
+    {
+        /// <summary>The first sending has not been answered yet.</summary>
+        Sending,
+
+        /// <summary>The backend could not be reached; the report goes out again.</summary>
+        Unsent,
+
+        /// <summary>The backend took the result and paid what it pays.</summary>
+        Accepted,
+
+        /// <summary>The backend answered and would not take the result: sending it again would change nothing.</summary>
+        Refused,
+    }
+
+    public State Status { get; internal set; } = State.Sending;
+
+    /// <summary>The backend's code for a refusal, or why the last sending failed.</summary>
+    public string Code { get; internal set; } = "";
+
+    /// <summary>How many times it has gone out so far.</summary>
+    public int Attempts { get; internal set; }
+
+    public bool IsSettled => Status is State.Accepted or State.Refused;
+
+    /// <summary>
+    /// Whether the backend itself gave this code. Its answers carry a number; a failure on the way (no connection, a broken
+    /// answer, a proxy's error page) comes as text, and says nothing of whether the result arrived.
+    /// </summary>
+    public static bool IsAnswer(string code) => int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+}

@@ -1,0 +1,26 @@
+using Bridgehead.Game.Services.Web;
+
+namespace Bridgehead.Game.Tests.Services;
+
+public sealed class ResultOutboxTests
+{
+    /// <summary>A result goes out again while nothing answers, and stops once the backend has answered, even with a no.</summary>
+    [Fact]
+    public void AResultIsSentAgainUntilTheBackendAnswers() => Journey.Play(new JourneySetup { Scene = Journey.Blank, Server = SharedServer.Unreachable }, player =>
+    {
+        player.Frames();
+        var report = ResultOutbox.Instance.Send(
+            "LevelEnd", done => SandboxNet.MatchEndLevel(SandboxCommon.GetSandboxUID(), 1, "E1", true, 0, SandboxCommon.sessionToken, done));
+        player.WaitUntil(() => report.Attempts >= 3, "three sendings");
+        Assert.Equal(ResultReport.State.Unsent, report.Status);
+        Assert.False(ResultReport.IsAnswer(report.Code));
+
+        // The backend opened no battle for this result: it says so, and that is the end of it.
+        using var server = new SharedServer();
+        SandboxNet.Connect(Task.FromResult(server.Address.ToAddress()));
+        player.WaitUntil(() => report.IsSettled, "the answer");
+        var attempts = report.Attempts;
+        player.Wait(3 * ResultOutbox.RetrySeconds);
+        Assert.Equal((ResultReport.State.Refused, "409", attempts), (report.Status, report.Code, report.Attempts));
+    });
+}
