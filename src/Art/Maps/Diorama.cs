@@ -10,6 +10,9 @@ internal sealed class Diorama(Landscape land)
 
     public Weather Weather => land.Weather;
 
+    /// <summary>The land's lit meshes, without their shadows.</summary>
+    public IReadOnlyList<Mesh> Solid => _meshes.Solid;
+
     public SceneObject Build()
     {
         var solid = _meshes.Solid.Select(Piece(Material.Lit)).ToArray();

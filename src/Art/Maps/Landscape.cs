@@ -27,6 +27,9 @@ internal abstract class Landscape
 
     private const float TallerThanCover = 2.4f;
 
+    // Half the width of the gap left in the fence behind each headquarters, which is 2.5 wide.
+    private const float GateHalfWidth = 4;
+
     /// <summary>The share of houses with someone at home after dark, and how high their windows are.</summary>
     private const float LitHouses = 0.6f;
 
@@ -132,7 +135,10 @@ internal abstract class Landscape
     protected IEnumerable<Vector2> Belt(float spacing, float from, float to) => Sprinkle(spacing, to)
         .Where(point => Outside(point) > from && Outside(point) < to && point.Length() < Terrain.Radius - 20 && FromWays(point) > 6);
 
-    /// <summary>Sets sections of fence, each of the given length along its z axis, around the playing field.</summary>
+    /// <summary>
+    /// Sets sections of fence, each of the given length along its z axis, around the playing field. Each end keeps a gate
+    /// in its middle, where a headquarters stands with its door to the fence.
+    /// </summary>
     protected void Enclose(Mesh section, float length, Func<Vector2, bool> stands)
     {
         var reach = Half + new Vector2(2);
@@ -140,12 +146,14 @@ internal abstract class Landscape
         for (var side = 0; side < corners.Length; side++)
         {
             var posts = Paths.Straight(corners[side], corners[(side + 1) % corners.Length], length);
-            foreach (var middle in posts.Zip(posts.Skip(1), (a, b) => (a + b) / 2).Where(stands))
+            foreach (var middle in posts.Zip(posts.Skip(1), (a, b) => (a + b) / 2).Where(middle => stands(middle) && !InGate(middle)))
             {
                 Place(section, middle, (side * 90) + Roll(-4, 4));
             }
         }
     }
+
+    private bool InGate(Vector2 middle) => MathF.Abs(middle.X) < GateHalfWidth && MathF.Abs(middle.Y) > Half.Y;
 
     protected void Place(Mesh model, Vector2 point, float yaw, float scale = 1, Color? tint = null) =>
         Place(model, point, yaw, new Vector3(scale), tint);

@@ -1,3 +1,6 @@
+using Bridgehead.Art.Pictures;
+using SkiaSharp;
+
 namespace Bridgehead.Art.Maps;
 
 /// <summary>The five battlefields, by map number, each for the big and the small field.</summary>
@@ -7,6 +10,9 @@ public static class MapArt
     public const int GroundLayer = 8;
 
     private const float GroundWidth = 2000;
+
+    // The height from which a plan looks down: above every hill, roof and tree.
+    private const float PlanHeight = 200;
 
     private static readonly Vector2 BigHalf = new(52, 80);
     private static readonly Vector2 SmallHalf = new(26, 40);
@@ -38,6 +44,30 @@ public static class MapArt
 
     /// <summary>All the maps, switched off.</summary>
     public static SceneObject[] BuildAll(bool big = true) => [.. Enumerable.Range(0, Count).Select(map => Build(map, big).Inactive())];
+
+    /// <summary>
+    /// A plan of a map: its land seen from straight above, with x to the right and z up, over the stretch of the field
+    /// centred on <paramref name="centre"/>, and <paramref name="extras"/> (pieces standing on it) drawn in it as they stand.
+    /// </summary>
+    public static SKImage Plan(int map, bool big, Vector2 centre, Vector2 halfSize, int width, int height, IEnumerable<SceneObject> extras)
+    {
+        var land = (big ? Big : Small)[Math.Clamp(map, 0, Count - 1)].Value;
+        var eye = new Vector3(centre.X, PlanHeight, centre.Y);
+        var view = Matrix4x4.CreateLookAtLeftHanded(eye, eye with { Y = 0 }, Vector3.UnitZ);
+        var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * halfSize.X, 2 * halfSize.Y, 1, 2 * PlanHeight);
+        var rasteriser = new Rasteriser(width, height, view * projection);
+        foreach (var mesh in land.Solid)
+        {
+            rasteriser.Draw(mesh, Matrix4x4.Identity, Material.Lit, Color.White);
+        }
+
+        foreach (var extra in extras)
+        {
+            rasteriser.Draw(extra);
+        }
+
+        return rasteriser.ToImage();
+    }
 
     private static Lazy<Diorama>[] Dioramas(Vector2 half) => [.. Recipes.Select(recipe => new Lazy<Diorama>(() => new Diorama(recipe.Make(half))))];
 

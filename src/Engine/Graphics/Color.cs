@@ -37,5 +37,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>The colour as markup writes it: "#" and six hex digits, the alpha left out.</summary>
+    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
+
     private static uint ToByte(float channel) => (uint)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Art.Maps;
 using Bridgehead.Game.Sandbox.Common;
 
@@ -75,20 +74,16 @@ public sealed class CustomDataListBattleInfo : Component
         return (Sum(SIDE.DOWN), Sum(SIDE.UP));
     }
 
-    /// <summary>When a slot last changed, in the player's own time and the machine's way of writing dates.</summary>
-    public static string LastChange(int index)
-    {
-        var utc = DateTime.SpecifyKind(GameData.GetCustomDataLastModifiedDate(index), DateTimeKind.Utc);
-        return TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Calendar.LocalTimeZone).ToString("F", CultureInfo.CurrentCulture);
-    }
+    /// <summary>When a slot last changed, written as the other screens write their dates.</summary>
+    public static string LastChange(int index) => Util.DateAndTime(GameData.GetCustomDataLastModifiedDate(index));
 
     public void SetIndex(int index, string title)
     {
         titleText.Text = title;
         ShowChange(index);
         var (down, up) = CoinTotals(GameData.GetCustomSlotData(index));
-        downPriceText.Text = string.Format(CultureInfo.CurrentCulture, "{0}", down);
-        upPriceText.Text = string.Format(CultureInfo.CurrentCulture, "{0}", up);
+        downPriceText.Text = Util.Thousands(down);
+        upPriceText.Text = Util.Thousands(up);
     }
 
     /// <summary>Shows the slot's date and map again, after the set-up has written to it.</summary>

@@ -63,9 +63,9 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
 
     public UID GetSelected() => _strip.Selected;
 
-    public void UpdateMoney(SIDE side, int used) => (side == SIDE.DOWN ? _downMoney : side == SIDE.UP ? _upMoney : null)?.Text = used.ToString();
+    public void UpdateMoney(SIDE side, int used) => (side == SIDE.DOWN ? _downMoney : side == SIDE.UP ? _upMoney : null)?.Text = Util.Thousands(used);
 
-    public void UpdateSupply(SIDE side, int used) => (side == SIDE.DOWN ? _downSupply : side == SIDE.UP ? _upSupply : null)?.Text = used.ToString();
+    public void UpdateSupply(SIDE side, int used) => (side == SIDE.DOWN ? _downSupply : side == SIDE.UP ? _upSupply : null)?.Text = Util.Thousands(used);
 
     public bool CheckDownUnitCount() => CustomManager.Instance?.GetUnitCount(SIDE.DOWN) > 0;
 

@@ -4,21 +4,32 @@ namespace Bridgehead.Game.SetUp;
 
 /// <summary>
 /// Points a set-up screen's camera so that a stretch of the field fills the room between the top bar and the card strip,
-/// whatever the window's shape, and frames it again when the window changes.
+/// whatever the window's shape, and frames it again when the window changes. It never opens so far away that a placed
+/// soldier could no longer be told by his model: a stretch too big for that is shown around its focus, and the rest is a
+/// pan or a zoom away.
 /// </summary>
 public sealed class FieldFraming(MyCamera rig) : Component
 {
-    public const float Tilt = 52;
+    public const float Tilt = 42;
     private const float ZoomStep = 1;
-    private const float FarthestZoom = 320;
     private const float NearestZoom = 24;
     private const float DepthStep = 0.5f;
     private const float BudgetBarHeight = 72;
+
+    // How tall a stretch of one view unit on the ground, a soldier's height, must show at the opening camera, in interface units.
+    private const float ReadableUnit = 32;
 
     private Vector2 _framedFor;
 
     /// <summary>The stretch to show: half its width, and its near and far depth, in view units.</summary>
     public (float HalfWidth, float Near, float Far) Stretch { get; set; } = (30, -40, 40);
+
+    /// <summary>The ground point that a stretch too big to show whole is shown around: where the player places; by default the stretch's middle.</summary>
+    public Vector2? Focus { get; set; }
+
+    /// <summary>The farthest the camera opens, for the window's present size.</summary>
+    public float FarthestOpening =>
+        Application.ScreenSize.Y / (2 * MathF.Tan(float.DegreesToRadians(rig.Camera.FieldOfView) / 2) * ReadableUnit * Canvas.Scale);
 
     /// <summary>How much of the window's top and foot, in interface units, the screen's bars cover.</summary>
     public (float Top, float Bottom) Covered { get; set; } = (Theme.TopBarHeight + BudgetBarHeight, CardStrip.Height);
@@ -29,18 +40,30 @@ public sealed class FieldFraming(MyCamera rig) : Component
         var (halfWidth, near, far) = Stretch;
         var top = Covered.Top * Canvas.Scale;
         var bottom = Application.ScreenSize.Y - (Covered.Bottom * Canvas.Scale);
-        for (var zoom = NearestZoom; zoom <= FarthestZoom; zoom += ZoomStep)
+        var farthest = FarthestOpening;
+        for (var zoom = NearestZoom; zoom <= farthest; zoom += ZoomStep)
         {
             for (var z = near; z <= far; z += DepthStep)
             {
                 rig.Set(0, z, 0, Tilt, -zoom);
                 if (Fits(halfWidth, near, far, top, bottom))
                 {
-                    rig.MAX_ZOOM = Math.Max(rig.MAX_ZOOM, zoom * 1.5f);
                     return;
                 }
             }
         }
+
+        var focus = Focus ?? new Vector2(0, (near + far) / 2);
+        rig.Set(focus.X, focus.Y, 0, Tilt, -farthest);
+        rig.CheckPosition();
+    }
+
+    /// <summary>Frames again around the middle of these points; with none, around the stretch's middle.</summary>
+    public void FocusOn(IEnumerable<Vector3> points)
+    {
+        var list = points.ToList();
+        Focus = list.Count == 0 ? null : new Vector2(list.Average(point => point.X), list.Average(point => point.Z));
+        Frame();
     }
 
     protected override void OnStart() => Frame();

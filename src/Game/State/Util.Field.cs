@@ -8,6 +8,9 @@ public static partial class Util
     private const float HalfGap = 0.1f;
     private const float BorderWidth = 0.2f;
     private const float InnerWidth = 0.05f;
+
+    // The inner lines are fainter than the border, so that the grid guides the eye without standing over the pieces.
+    private const float InnerShare = 0.45f;
     private const float GridSeconds = 86400;
     private const short LineOrder = 50;
 
@@ -67,16 +70,16 @@ public static partial class Util
         AlongX(far, BorderWidth);
         for (var x = -HalfWidth; xStep > 0 && x <= HalfWidth; x += xStep)
         {
-            AlongZ(x, InnerWidth);
+            AlongZ(x, InnerWidth, InnerShare);
         }
 
         for (var z = near; yStep > 0 && z <= far; z += yStep)
         {
-            AlongX(z, InnerWidth);
+            AlongX(z, InnerWidth, InnerShare);
         }
 
-        void AlongZ(float x, float width) => Line(new(x, LineHeight, near), new(x, LineHeight, far), width);
-        void AlongX(float z, float width) => Line(new(-HalfWidth, LineHeight, z), new(HalfWidth, LineHeight, z), width);
-        void Line(Vector3 start, Vector3 end, float width) => lines.Add(DrawLine(start, end, color, GridSeconds, width, width));
+        void AlongZ(float x, float width, float share = 1) => Line(new(x, LineHeight, near), new(x, LineHeight, far), width, share);
+        void AlongX(float z, float width, float share = 1) => Line(new(-HalfWidth, LineHeight, z), new(HalfWidth, LineHeight, z), width, share);
+        void Line(Vector3 start, Vector3 end, float width, float share) => lines.Add(DrawLine(start, end, color.WithAlpha(color.A * share), GridSeconds, width, width));
     }
 }

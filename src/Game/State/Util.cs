@@ -33,6 +33,16 @@ public static partial class Util
     /// <summary>A number as the player reads it: 12,500.</summary>
     public static string Thousands(int number) => number.ToString("#,##0", CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// When something happened, as every screen writes it: the short date and the time of day, in the player's own time
+    /// zone and the machine's way of writing them.
+    /// </summary>
+    public static string DateAndTime(DateTime utc)
+    {
+        var local = TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Time.Calendar.LocalTimeZone);
+        return $"{local.ToString("d", CultureInfo.CurrentCulture)} {local.ToString("t", CultureInfo.CurrentCulture)}";
+    }
+
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static int SysRandNext(int min, int max) => Chance.Range(min, max);
 

@@ -50,6 +50,23 @@ public sealed class CameraTests
         Assert.Equal(-rig.MIN_ZOOM, rig.Zoom);
     });
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void TheWheelZoomsTowardThePointer(int notches) => Journey.Play(Journey.Blank, player =>
+    {
+        var rig = AddRig(player);
+        rig.Set(CameraView.Behind with { Zoom = -60 });
+        player.Frames();
+        var pointer = new Vector2(1000, 560);
+        var ground = rig.Camera.ScreenRay(pointer).AtHeight()!.Value;
+        player.Send(new InputEvent.Pointer(pointer), new InputEvent.Wheel(notches));
+        player.Frames();
+        Assert.NotEqual(-60, rig.Zoom, 1);
+        var seen = rig.Camera.WorldToScreen(ground).AsVector2();
+        Assert.True(Vector2.Distance(seen, pointer) < 1, $"the ground under the pointer moved to {seen}");
+    });
+
     private static InputEvent Finger(int id, TouchPhase phase, float x, float y) => new InputEvent.Finger(id, phase, Middle + new Vector2(x, y));
 
     private static MyCamera AddRig(Player player)

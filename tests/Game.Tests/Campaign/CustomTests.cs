@@ -146,7 +146,8 @@ public sealed class CustomTests
         Assert.Equal((rifle, tiger + rifle), CustomDataListBattleInfo.CoinTotals(records));
         Assert.Equal((0, 0), CustomDataListBattleInfo.CoinTotals(null));
         Assert.Same(SandboxPictures.Map(0), summary.Thumbnail);
-        Assert.InRange((Time.LocalNow - DateTime.Parse(summary.Date, CultureInfo.CurrentCulture)).TotalSeconds, -1, 5);
+        // The date is written to the minute.
+        Assert.InRange((Time.LocalNow - DateTime.Parse(summary.Date, CultureInfo.CurrentCulture)).TotalSeconds, -1, 65);
 
         // The way back from the first map is the last; the slot keeps it, and so does the next visit.
         player.Press("MapPrevious");
@@ -244,5 +245,14 @@ public sealed class CustomTests
         manager = SceneManager.Find<CustomManager>()!;
         Assert.Equal((0, 1, 0), (GameData.CurrentCustomSlotIndex, manager.GetUnitCount(SIDE.DOWN), manager.GetUnitCount(SIDE.UP)));
         Assert.Equal($"{Stat.Get(UID.U_Rifle, false)._coin}", SceneManager.Find<CustomUI>()!.Summary.downPriceText.Text);
+    });
+
+    [Fact]
+    public void ASlotsDateIsWrittenAsTheSandboxWritesItsDates() => Journey.Play(Journey.Blank, player =>
+    {
+        var changed = GameData.GetCustomDataLastModifiedDate(0);
+        var written = CustomDataListBattleInfo.LastChange(0);
+        Assert.Equal(SandboxFormat.ShortDateTime(changed.ToString("o", CultureInfo.InvariantCulture)), written);
+        Assert.Contains(changed.Year.ToString(CultureInfo.InvariantCulture), written, StringComparison.Ordinal);
     });
 }

@@ -21,6 +21,10 @@ public sealed class CombatDeckTests
         Assert.False(player.CanPress("ButtonMask"));
         player.Picture("combat-deck");
 
+        // The record beside the flags counts online matches alone, and says so.
+        var record = SceneManager.Find("OnlineRecord")!;
+        Assert.Equal([Lang.Get("deck_online_record"), Lang.Get("win"), "0", Lang.Get("loss"), "0"], record.AllInTree<Label>().Select(label => label.Text));
+
         // A unit taken out and put back takes the first empty place, not its old one.
         player.Press(Deck.DeckButtons[3].Owner.Child("Button"));
         player.Press(Deck.DeckButtons[1].Owner.Child("Button"));
@@ -58,6 +62,13 @@ public sealed class CombatDeckTests
         Assert.Equal(UID.None, GameData.CombatDeck[6]);
         Assert.Equal("8, 9, 11, 12, 26, 27, 30, 32", Stored(NATION.GER));
         Assert.True(player.Sees(Lang.Get("deck_not_full")));
+        player.Picture("combat-deck-not-full");
+        foreach (var notice in Sight.Labels.Where(label => label.Text == Lang.Get("deck_not_full")))
+        {
+            var rect = notice.Owner.Get<Box>().ScreenRect;
+            Assert.DoesNotContain(Sight.Labels, other => other != notice && !other.Owner.Get<Box>().ScreenRect.Intersect(rect).IsEmpty);
+        }
+
         player.Press("tab_epic");
         Assert.All(Cards.Cards, card => Assert.True(card.IsLocked));
         player.Press(Card(UID.G_Tiger));

@@ -13,6 +13,12 @@ public sealed class MapViewTests
     /// <summary>Taller than the lamps round the field, or a bush on a dune.</summary>
     private const float Tall = 3.7f;
 
+    // The headquarters' door and the room a soldier needs to come out of it; what stands above a knee blocks the way.
+    private const float HqHalfDepth = 1.15f;
+    private const float DoorwayHalfWidth = 1.2f;
+    private const float DoorwayDepth = 2.5f;
+    private const float KneeHigh = 0.4f;
+
     private static readonly JourneySetup Screen = new() { Scene = Journey.Blank, Width = 640, Height = 400 };
     private static readonly Vector2 Half = new(VIEW_CONSTANT.MaxXCbt / 100f, VIEW_CONSTANT.MaxYCbt / 100f);
 
@@ -47,6 +53,30 @@ public sealed class MapViewTests
 
         studio.SaveSheet(big ? "maps-big-field" : "maps-small-field", views.Length);
         Assert.Empty(dear);
+    });
+
+    /// <summary>A headquarters stands in the middle of each end with its door to the fence: nothing of the map stands at that door.</summary>
+    [Fact]
+    public void NothingStandsAtTheDoorOfEitherHeadquarters() => Journey.Play(Journey.Blank, player =>
+    {
+        List<string> inTheDoor = [];
+        foreach (var big in new[] { false, true })
+        {
+            for (var map = 0; map < MapArt.Count; map++)
+            {
+                var land = SceneManager.Add(MapArt.Build(map, big));
+                player.Frames();
+                var ends = big ? new Vector2(52, 80) : Half;
+                var doorways = new[] { -1, 1 }.Select(end => new Rect(new Vector2(-DoorwayHalfWidth, (ends.Y * end) + (end * HqHalfDepth)), new Vector2(DoorwayHalfWidth, (ends.Y * end) + (end * (HqHalfDepth + DoorwayDepth)))))
+                    .Select(rect => Rect.Spanning(rect.Min, rect.Max)).ToArray();
+                var standing = land.AllInTree<MeshRenderer>().SelectMany(piece => piece.Mesh.Vertices.Select(vertex => piece.Transform.ToWorld(vertex.Position)))
+                    .Where(point => point.Y > KneeHigh && doorways.Any(door => door.Contains(new Vector2(point.X, point.Z))));
+                inTheDoor.AddRange(standing.Select(point => $"{land.Name} ({(big ? "big" : "small")}): {point}").Take(1));
+                land.Destroy();
+            }
+        }
+
+        Assert.True(inTheDoor.Count == 0, string.Join("\n", inTheDoor));
     });
 
     /// <summary>The views of a combat match stand close to the small field: nothing tall may fill the foreground of their pictures.</summary>

@@ -26,6 +26,15 @@ public sealed class MissionTests
         Assert.False(popup.Items[0].CanClaim);
         Assert.False(Mark());
 
+        // The tick of a paid mission stands beside what it paid, not over it.
+        player.Frames(2);
+        player.Picture("mission-paid");
+        var item = SceneManager.Find("LevelWin")!;
+        var check = item.Tree().Single(part => part.Name == "Check");
+        var tick = check.Get<Box>().ScreenRect;
+        Assert.True(check.ActiveInScene);
+        Assert.All(item.Tree().Single(part => part.Name == "Reward").AllInTree<Label>(), label => Assert.True(label.Owner.Get<Box>().ScreenRect.Intersect(tick).IsEmpty, $"the tick covers \"{label.Text}\""));
+
         // The server pays each mission once a day, whatever the device says.
         var mission = MissionData.DailyMissions[DailyMissionType.LevelWin];
         mission.IsAlreadyPaid = false;

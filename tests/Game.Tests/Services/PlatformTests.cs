@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Bridgehead.Game.Services.Ads;
 using Bridgehead.Game.Services.Analytics;
@@ -78,6 +79,20 @@ public sealed class PlatformTests
         Enumerable.Range(1, 3000).ToList().ForEach(level => AnalyticsCustomEvent.UnitLevelUp(UID.U_Rifle, level));
         Assert.InRange(new FileInfo(file).Length, 1, AnalyticsFile.MaxFileSize);
         Assert.Equal(3000, File.ReadLines(file).Select(line => (int)JsonNode.Parse(line)!["parameters"]!["level"]!).ToList().Last());
+    });
+
+    [Fact]
+    public void TheCountryIsTheRegionOfTheSettingsAndAPlainLocaleNamesNoneQuietly() => Journey.Play(Offline, player =>
+    {
+        foreach (var (culture, country) in new[] { ("", "XX"), ("en", "XX"), ("de-DE", "DE"), ("pt-BR", "BR") })
+        {
+            Assert.Equal(country, AnalyticsCustomEvent.CountryOf(CultureInfo.GetCultureInfo(culture)));
+        }
+
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        AnalyticsCustomEvent.Init();
+        player.Frames();
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("AnalyticsManager", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -2,7 +2,7 @@ using Bridgehead.Trials;
 
 namespace Bridgehead.Simulation.Tests.Data;
 
-/// <summary>Every level can be won by a new player, and needs thought from the fourth on.</summary>
+/// <summary>Every level can be won by a new player, and needs thought from the fourth on; none is over in less than half a minute.</summary>
 public sealed class CampaignTests
 {
     private const int FirstPuzzle = 4;
@@ -21,6 +21,11 @@ public sealed class CampaignTests
         if (level.Number >= FirstPuzzle)
         {
             Assert.All(level.RifleRows(), row => Assert.Equal(game.SIDE.UP, level.Fight(row).Winner));
+        }
+        else
+        {
+            // Even the laziest plan that wins an easy level makes a battle of half a minute at least.
+            Assert.All(level.RifleRows().Select(level.Fight).Where(outcome => outcome.Won), outcome => Assert.InRange(outcome.Seconds, Level.MinSeconds, Level.MaxSeconds));
         }
     }
 }

@@ -24,7 +24,7 @@ internal sealed class MouseSteering(MyCamera rig) : Component
 
         if (Input.Wheel != 0 && !Pointers.IsMouseOverUi)
         {
-            rig.ZoomTo(-rig.Zoom * MathF.Pow(ZoomPerNotch, Input.Wheel * rig.ZOOM_MULTIFIER));
+            rig.ZoomToward(Input.MousePosition, -rig.Zoom * MathF.Pow(ZoomPerNotch, Input.Wheel * rig.ZOOM_MULTIFIER));
         }
 
         if (_dragBeganOnField)

@@ -101,6 +101,21 @@ public sealed class MyCamera : Component
     /// <summary>Comes as near to a distance as the bounds allow.</summary>
     public void ZoomTo(float distance) => SetZoom(-Math.Clamp(distance, MIN_ZOOM, MAX_ZOOM));
 
+    /// <summary>
+    /// Zooms as <see cref="ZoomTo"/> does, keeping the ground under <paramref name="pixel"/> where it is on the screen,
+    /// within the pivot's bounds: the wheel goes toward what the pointer is on.
+    /// </summary>
+    public void ZoomToward(Vector2 pixel, float distance)
+    {
+        var before = Camera.ScreenRay(pixel).AtHeight();
+        ZoomTo(distance);
+        if (before is { } held && Camera.ScreenRay(pixel).AtHeight() is { } after)
+        {
+            Transform.Position += (held - after) with { Y = 0 };
+            CheckPosition();
+        }
+    }
+
     /// <summary>Moves the pivot right and ahead by what so many pixels cover.</summary>
     internal void Pan(Vector2 pixels) => Transform.Position += ((Transform.Right * pixels.X) + (Transform.Forward * pixels.Y)) * GetRatioByHeight();
 

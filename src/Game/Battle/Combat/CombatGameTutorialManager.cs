@@ -17,10 +17,10 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     private const float MoveSeconds = 1;
     private const float CannonWaitSeconds = 6;
     private const float RoundWaitSeconds = 3;
-    private const float WideSpot = 250;
-    private const float SmallSpot = 150;
-    private const float RoundSpot = 180;
-    private const float CoinSpotHeight = 150;
+    private const float TapSpot = 150;
+
+    // The spot leaves a little room around what it shows, in interface units, so that its frame does not cut into it.
+    private const float SpotMargin = 12;
 
     // Where the soldier is sent: a little to the right of the player's headquarters, in the lane to the cannon; in interface units.
     private const float SoldierSpotOffset = 100;
@@ -152,10 +152,24 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     private static Vector2? ScreenPointOf(Vector3? place, float offsetX = 0) =>
         place is { } world && Camera.Main?.WorldToScreen(world) is { Z: > 0 } point ? new Vector2(point.X + (offsetX * Canvas.Scale), point.Y) : null;
 
+    /// <summary>The spot for a place to tap: a square of a finger's room around the point.</summary>
+    private static Rect? TapAt(Vector2? point) => point is { } centre ? Rect.Around(centre, new Vector2(TapSpot * Canvas.Scale)) : null;
+
+    /// <summary>What a model covers on the screen, or, with no model drawn, the place where it stands.</summary>
+    private static Rect? ModelOf(SceneObject? view) =>
+        view is null || Camera.Main is not { } camera ? null
+        : ScreenBounds.Of(camera, view) ?? TapAt(ScreenPointOf(view.Transform.Position));
+
+    private static Rect? ControlOf(SceneObject? control) => control?.Get<Box>().ScreenRect;
+
+    private static SceneObject? HeadquartersView(SIDE side) => SceneManager.FindAllWithTag(side == SIDE.UP ? UpperHqTag : LowerHqTag).FirstOrDefault();
+
     /// <summary>A headquarters' view carries its side's tag; failing that, the simulated headquarters says where it stands.</summary>
     private static Vector3? Headquarters(SIDE side) =>
-        SceneManager.FindAllWithTag(side == SIDE.UP ? UpperHqTag : LowerHqTag).FirstOrDefault()?.Transform.Position
+        HeadquartersView(side)?.Transform.Position
         ?? (GameLogic.GetUnitList(side).Find(unit => unit.Uid == UID.HQ) is { } hq ? Util.ToVector3(hq.Pos) : null);
+
+    private static Rect? HeadquartersModel(SIDE side) => HeadquartersView(side) is { } view ? ModelOf(view) : TapAt(ScreenPointOf(Headquarters(side)));
 
     private void Advance() => Enter(currentStep + 1);
 
@@ -167,34 +181,37 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
         {
             case ETutorialStep.STEP_DESC_HQ:
                 Hide();
-                Move(CameraView.Flank, HqView, () => Show("pvp_tutorial_step_desc_hq", ScreenPointOf(Headquarters(SIDE.UP)), WideSpot, WideSpot));
+                Move(CameraView.Flank, HqView, () => Show("pvp_tutorial_step_desc_hq", HeadquartersModel(SIDE.UP)));
                 break;
             case ETutorialStep.STEP_DESC_CANNON:
                 Hide();
                 Move(HqView, CannonView, () =>
                 {
                     Log.Info(">>>>>>>>>> process desc cannon");
-                    Show("pvp_tutorial_step_desc_cannon", ScreenPointOf(SceneManager.Find(CannonName)?.Transform.Position), WideSpot, WideSpot);
+                    Show("pvp_tutorial_step_desc_cannon", ModelOf(SceneManager.Find(CannonName)));
                 });
                 break;
             case ETutorialStep.STEP_DESC_SOLDIER:
-                Show("pvp_tutorial_step_desc_soldier", soliderUnitButton?.Owner.Get<Box>().ScreenRect.Center, WideSpot, WideSpot);
+                Show("pvp_tutorial_step_desc_soldier", ControlOf(soliderUnitButton?.Owner));
                 break;
             case ETutorialStep.STEP_ACTION_CREATE_SOLDIER:
                 Hide();
                 Move(CannonView, SoldierView, () =>
-                    Show("pvp_tutorial_step_action_create_soldier", ScreenPointOf(Headquarters(SIDE.DOWN), SoldierSpotOffset), SmallSpot, SmallSpot));
+                    Show("pvp_tutorial_step_action_create_soldier", TapAt(ScreenPointOf(Headquarters(SIDE.DOWN), SoldierSpotOffset))));
                 break;
             case ETutorialStep.STEP_ACTION_SHOT_CANNON:
-                Hide();
+                // The rifleman's walk takes a while; the words keep the player watching it rather than wondering what to do.
+                tutorialDesc.Text = Lang.Get("pvp_tutorial_step_wait_cannon");
+                _spot.WordsOnly();
+                tutorialObject.SetActive(true);
                 Run(WaitForTheShot());
                 break;
             case ETutorialStep.STEP_DESC_ROUND:
                 Hide();
-                After(RoundWaitSeconds, () => Show("pvp_tutorial_step_desc_round", roundObject.Get<Box>().ScreenRect.Center, RoundSpot, RoundSpot, below: true));
+                After(RoundWaitSeconds, () => Show("pvp_tutorial_step_desc_round", ControlOf(roundObject), below: true));
                 break;
             case ETutorialStep.STEP_DESC_COIN:
-                Show("pvp_tutorial_step_desc_coin", coinObject.Get<Box>().ScreenRect.Center, WideSpot, CoinSpotHeight, below: true);
+                Show("pvp_tutorial_step_desc_coin", ControlOf(coinObject.Parent ?? coinObject), below: true);
                 break;
             case ETutorialStep.STEP_DESC_TUTORIAL_END:
                 tutorialDesc.Text = Lang.Get("pvp_tutorial_step_desc_tutorial_end");
@@ -212,13 +229,13 @@ public sealed class CombatGameTutorialManager : SceneSingleton<CombatGameTutoria
     private void Hide() => tutorialObject.SetActive(false);
 
     /// <summary>A missing target leaves the spot where it was; the text is shown all the same.</summary>
-    private void Show(string key, Vector2? target, float width, float height, bool below = false)
+    private void Show(string key, Rect? target, bool below = false)
     {
         tutorialDesc.Text = Lang.Get(key);
-        if (target is { } point)
+        if (target is { } rect)
         {
-            _spot.Place(point, new Vector2(width, height));
-            _spot.SetArrow(below ? -height : height);
+            _spot.Place(rect.Center, (rect.Size / Canvas.Scale) + new Vector2(2 * SpotMargin));
+            _spot.SetArrow(below ? -1 : 1);
         }
 
         tutorialObject.SetActive(true);

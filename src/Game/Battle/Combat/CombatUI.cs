@@ -71,15 +71,17 @@ public sealed partial class CombatUI : SceneSingleton<CombatUI>, IBattleHud
 
     public void ShowTimedMessage(string message) => _parts.Timed.Show(message);
 
-    /// <summary>Names the player who took a capturable gun, in the colour of that player's side.</summary>
-    public void ShowCannonCaptureMessage(SIDE side)
+    public void ShowCannonCaptureMessage(SIDE side) => ShowTimedMessage(CannonCaptureMessage(side));
+
+    /// <summary>Names the player who took a capturable gun in the bright colour of that player's side, which reads on the dark plate.</summary>
+    public static string CannonCaptureMessage(SIDE side)
     {
         var player = side == MatchInfo._mySide ? MatchInfo.Me : MatchInfo.Opponent;
-        var color = side == SIDE.UP ? "#ff0000" : "#0000ff";
-        ShowTimedMessage(Lang.Get("cannon_status_desc")
-            .Replace("{name}", $"<color={color}>{Markup.Escape(player._name)}</color>", StringComparison.Ordinal)
+        var color = side == SIDE.UP ? Theme.UpperSide : Theme.LowerSide;
+        return Lang.Get("cannon_status_desc")
+            .Replace("{name}", $"<color={color.ToHex()}>{Markup.Escape(player._name)}</color>", StringComparison.Ordinal)
             .Replace("{color_start}", "<color=#ffff00>", StringComparison.Ordinal)
-            .Replace("{color_end}", "</color>", StringComparison.Ordinal));
+            .Replace("{color_end}", "</color>", StringComparison.Ordinal);
     }
 
     /// <summary>A failed match ends with its reason and the way back to the deck, whatever the round.</summary>

@@ -2,7 +2,7 @@ namespace Bridgehead.Game.Battle.Combat;
 
 /// <summary>
 /// The dimmed screen of the combat tutorial with a clear spot over the thing explained: four dark panes around the spot,
-/// which keep their places as the spot moves. A tap on a pane and a tap on the spot are told apart.
+/// which keep their places as the spot moves. A tap on a pane or on the words and a tap on the spot are told apart.
 /// </summary>
 public sealed class TutorialSpotTracker : Component
 {
@@ -19,6 +19,7 @@ public sealed class TutorialSpotTracker : Component
     private Vector2 _centre;
     private Vector2 _size;
     private float _arrowOffset;
+    private bool _wordsOnly;
 
     private TutorialSpotTracker(Box spot, Box[] panes, Box arrow, Box plate) => (_spot, _panes, _arrow, _plate) = (spot, panes, arrow, plate);
 
@@ -26,7 +27,7 @@ public sealed class TutorialSpotTracker : Component
 
     public Vector2 Size => _size;
 
-    /// <summary>The overlay; <paramref name="dimmed"/> and <paramref name="spot"/> hear the taps.</summary>
+    /// <summary>The overlay; <paramref name="dimmed"/> hears the taps on the panes and on the words, <paramref name="spot"/> those on the spot.</summary>
     public static SceneObject Build(Action dimmed, Action spot, out TutorialSpotTracker tracker, out Label text)
     {
         var panes = Enumerable.Range(0, 4)
@@ -35,7 +36,7 @@ public sealed class TutorialSpotTracker : Component
         var hole = Ui.Image(Theme.Selection).Named("Spot").Floating().Pressable(spot);
         var arrow = Ui.Icon("down", ArrowSize, Theme.Amber).Named("Arrow").Floating();
         var desc = Ui.Stack(Ui.Text("", Theme.Heading.Wrapped).Named("TutorialDesc").Keep(out text).Width(620))
-            .Named("DescPlate").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Floating().Blocking();
+            .Named("DescPlate").On(Theme.Panel).Padding(Theme.Wide, Theme.Gap).Floating().Pressable(dimmed);
         tracker = new TutorialSpotTracker(hole.Get<Box>(), [.. panes.Select(pane => pane.Get<Box>())], arrow.Get<Box>(), desc.Get<Box>());
         return Ui.Stack([.. panes, hole, arrow, desc]).Named("TutorialObject").Fill().With(tracker).Inactive();
     }
@@ -45,12 +46,22 @@ public sealed class TutorialSpotTracker : Component
     {
         _target = screenPoint;
         _size = size;
+        _wordsOnly = false;
     }
 
     public void PlaceAtCentre(Vector2 size)
     {
         _target = null;
         _size = size;
+        _wordsOnly = false;
+    }
+
+    /// <summary>Only the words, under the scoreboard: the field stays clear and undimmed while the player watches it.</summary>
+    public void WordsOnly()
+    {
+        _target = null;
+        _size = Vector2.Zero;
+        _wordsOnly = true;
     }
 
     /// <summary>Above the spot (positive) points down at it; below it (negative) points up; 0 hides the arrow.</summary>
@@ -70,9 +81,20 @@ public sealed class TutorialSpotTracker : Component
         PlaceBox(_panes[2], new Vector2(0, low.Y), new Vector2(low.X, high.Y), room);
         PlaceBox(_panes[3], new Vector2(high.X, low.Y), new Vector2(room.X, high.Y), room);
         _arrow.Owner.SetActive(_arrowOffset != 0 && _size != Vector2.Zero);
-        var tip = _centre + new Vector2(0, _arrowOffset * ((_size.Y + ArrowSize) / 2));
+
+        // An arrow with no room on its side of the spot, as under the deck at the foot of the screen, points from the other side.
+        var side = _arrowOffset;
+        var reach = (_size.Y + ArrowSize) / 2;
+        if (_centre.Y + (side * reach) is var end && (end < ArrowSize / 2 || end > room.Y - (ArrowSize / 2)))
+        {
+            side = -side;
+        }
+
+        var tip = _centre + new Vector2(0, side * reach);
         PlaceBox(_arrow, tip - new Vector2(ArrowSize / 2), tip + new Vector2(ArrowSize / 2), room);
-        _arrow.Owner.Get<Image>().Sprite = Theme.Icon(_arrowOffset > 0 ? "down" : "up");
+        _arrow.Owner.Get<Image>().Sprite = Theme.Icon(side > 0 ? "down" : "up");
+        _spot.Owner.SetActive(!_wordsOnly);
+        Array.ForEach(_panes, pane => pane.Owner.SetActive(!_wordsOnly));
 
         PlacePlate(low, high, room);
     }
@@ -85,7 +107,8 @@ public sealed class TutorialSpotTracker : Component
     {
         var size = _plate.Size;
         var reach = ArrowSize + PlateGap;
-        var bottom = room.Y - high.Y >= low.Y
+        var bottom = _wordsOnly ? room.Y - ScoreboardClearance - size.Y
+            : room.Y - high.Y >= low.Y
             ? Math.Min(high.Y + reach, room.Y - ScoreboardClearance - size.Y)
             : Math.Max(low.Y - reach - size.Y, DeckClearance);
         var slack = room.Y - size.Y;

@@ -1,11 +1,12 @@
+using Bridgehead.Art.Maps;
 using Bridgehead.Game.Menus.Lobby;
 using SkiaSharp;
 
 namespace Bridgehead.Game.Menus.Campaign;
 
 /// <summary>
-/// A level's briefing picture: a staff officer's sketch of its field, drawn from its stage, with the enemy's units in red,
-/// the scenery in ink, the ground where the player deploys in blue and an arrow of attack.
+/// A level's briefing picture: a plan of its own ground seen from above, with the level's scenery standing on it, the
+/// enemy's units as small pictures of their kinds on red marks, the ground where the player deploys in blue and an arrow of attack.
 /// </summary>
 internal static class BattleSketch
 {
@@ -18,10 +19,16 @@ internal static class BattleSketch
     private const float Border = 6;
     private const float LeastHalfDepth = 20;
 
-    private static readonly SKColor[] Grounds = [Color.Hex(0xB9C98E), Color.Hex(0xE3D3A0), Color.Hex(0xEEF1F2), Color.Hex(0xB29C78), Color.Hex(0xBDB7AC)];
+    // A piece's picture spans this many view units, a soldier's less than a vehicle's, and never less than this share of the plan's width.
+    private const float SoldierSpan = 4.5f;
+    private const float VehicleSpan = 7;
+    private const float LeastPiecesAcross = 22;
+
+    // The arrow of attack stops this many view units short of the nearest enemy piece, so that it points at them without crossing them.
+    private const float ArrowShort = 5;
+
     private static readonly SKColor Enemy = Color.Hex(0xC0392B);
     private static readonly SKColor Friend = Color.Hex(0x2F6FBF);
-    private static readonly SKColor Ink = Color.Hex(0x3E3428);
 
     public static void Register()
     {
@@ -40,23 +47,17 @@ internal static class BattleSketch
 
     private static void Paint(SKCanvas canvas, stage.StageData? stage, float width, float height)
     {
-        var ground = Grounds[Math.Clamp(stage?.mapNo ?? 0, 0, Grounds.Length - 1)];
-        canvas.Clear(ground);
         var depths = (stage?.unitInfos.Select(unit => -unit.y / 100f) ?? []).Concat(stage?.spawnInfos.SelectMany(spawn => new[] { -spawn.minY / 100f, -spawn.maxY / 100f }) ?? []).ToList();
         var (near, far) = depths.Count > 0 ? (depths.Min(), depths.Max()) : (-LeastHalfDepth, LeastHalfDepth);
         var middle = (near + far) / 2;
         var halfDepth = Math.Max(((far - near) / 2) + Border, LeastHalfDepth);
         var halfWidth = halfDepth * width / height;
         var scale = width / (2 * halfWidth);
-        using var grid = new SKPaint { Color = Ink.WithAlpha(28), StrokeWidth = 1, Style = SKPaintStyle.Stroke };
-        for (var x = -50; x <= 50; x += 5)
+        var resolution = Math.Max(1, Math.Max(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY));
+        var scenery = stage?.unitInfos.Where(unit => ((UID)unit.uid).CheckObstacle()).Select(unit => Standing((UID)unit.uid, unit)).OfType<SceneObject>() ?? [];
+        using (var plan = MapArt.Plan(stage?.mapNo ?? 0, big: true, new Vector2(0, middle), new Vector2(halfWidth, halfDepth), (int)MathF.Ceiling(width * resolution), (int)MathF.Ceiling(height * resolution), scenery))
         {
-            canvas.DrawLine(At(x, -80), At(x, 80), grid);
-        }
-
-        for (var z = -80; z <= 80; z += 5)
-        {
-            canvas.DrawLine(At(-50, z), At(50, z), grid);
+            canvas.DrawImage(plan, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         if (stage is null)
@@ -75,66 +76,60 @@ internal static class BattleSketch
             canvas.DrawRect(sorted, areaEdge);
         }
 
-        var enemies = new List<SKPoint>();
-        foreach (var unit in stage.unitInfos)
+        // The enemy's pieces, the far ones first so that the near ones stand in front of them.
+        var enemies = stage.unitInfos.Where(unit => !((UID)unit.uid).CheckObstacle())
+            .Select(unit => ((UID)unit.uid, Point: At(-unit.x / 100f, -unit.y / 100f))).OrderBy(enemy => enemy.Point.Y).ToList();
+        foreach (var (uid, point) in enemies)
         {
-            var uid = (UID)unit.uid;
-            var point = At(-unit.x / 100f, -unit.y / 100f);
-            if (uid.CheckObstacle())
-            {
-                Scenery(canvas, uid, point, scale);
-            }
-            else
-            {
-                Symbol(canvas, uid, point, scale);
-                enemies.Add(point);
-            }
+            Piece(canvas, uid, point, Math.Max(width / LeastPiecesAcross, scale * (Stat.Find(uid)?._type == UNIT_TYPE.H ? SoldierSpan : VehicleSpan)));
         }
 
         if (areas.Count > 0 && enemies.Count > 0)
         {
             var from = new SKPoint(areas.Average(rect => rect.MidX), areas.Average(rect => rect.MidY));
-            var to = new SKPoint(enemies.Average(point => point.X), enemies.Average(point => point.Y));
-            Arrow(canvas, from, to, scale);
+            var toward = new SKPoint(enemies.Average(enemy => enemy.Point.X), enemies.Average(enemy => enemy.Point.Y));
+            var reach = enemies.Min(enemy => SKPoint.Distance(from, enemy.Point)) - (ArrowShort * scale);
+            var way = toward - from;
+            if (reach > 0 && way.Length > 0)
+            {
+                Arrow(canvas, from, from + new SKPoint(way.X / way.Length * reach, way.Y / way.Length * reach), scale);
+            }
         }
 
         SKPoint At(float x, float z) => new((x + halfWidth) * scale, (middle + halfDepth - z) * scale);
     }
 
-    private static void Symbol(SKCanvas canvas, UID uid, SKPoint point, float scale)
+    /// <summary>A piece of scenery as the level sets it, for the plan to draw from above.</summary>
+    private static SceneObject? Standing(UID uid, stage.UnitInfo unit)
     {
-        var type = Stat.Find(uid)?._type ?? UNIT_TYPE.H;
-        var size = scale * (type == UNIT_TYPE.H ? 1.1f : 1.8f);
-        using var fill = new SKPaint { Color = Enemy.WithAlpha(210), IsAntialias = true };
-        using var edge = new SKPaint { Color = Ink, StrokeWidth = Math.Max(1, scale * 0.12f), Style = SKPaintStyle.Stroke, IsAntialias = true };
-        var box = SKRect.Create(point.X - size, point.Y - (size * 0.65f), size * 2, size * 1.3f);
-        canvas.DrawRect(box, fill);
-        canvas.DrawRect(box, edge);
-        if (type == UNIT_TYPE.H)
+        if (Res.GetPrefab(uid)?.Build() is not { } model)
         {
-            canvas.DrawLine(box.Left, box.Top, box.Right, box.Bottom, edge);
-            canvas.DrawLine(box.Left, box.Bottom, box.Right, box.Top, edge);
+            return null;
         }
-        else
-        {
-            canvas.DrawOval(point, new SKSize(size * 0.6f, size * 0.35f), edge);
-        }
+
+        model.Transform.Position = Util.ToVector3(new d2.Vector(-unit.x, -unit.y), 0);
+        model.Transform.Rotation = Util.ToQuaternion(BaseUnit.GetRotationBySide(SIDE.UP));
+        return model;
     }
 
-    private static void Scenery(SKCanvas canvas, UID uid, SKPoint point, float scale)
+    /// <summary>An enemy piece as a small picture of its kind, standing on a red mark that says whose it is.</summary>
+    private static void Piece(SKCanvas canvas, UID uid, SKPoint point, float size)
     {
-        var name = uid.ToString();
-        var tree = name.StartsWith("Tree", StringComparison.Ordinal);
-        using var paint = new SKPaint { Color = tree ? Color.Hex(0x5E7A3E) : Ink.WithAlpha(150), IsAntialias = true };
-        if (tree)
+        using var mark = new SKPaint { Color = Enemy.WithAlpha(200), IsAntialias = true };
+        using var rim = new SKPaint { Color = Color.Hex(0xFFFFFF).WithAlpha(190), StrokeWidth = Math.Max(1, size * 0.05f), Style = SKPaintStyle.Stroke, IsAntialias = true };
+        var foot = SKRect.Create(point.X - (size * 0.42f), point.Y - (size * 0.16f), size * 0.84f, size * 0.32f);
+        canvas.DrawOval(foot, mark);
+        canvas.DrawOval(foot, rim);
+        if (Res.GetSprite(uid) is not { } picture)
         {
-            canvas.DrawCircle(point, scale * 1.4f, paint);
+            return;
         }
-        else
-        {
-            var size = scale * (name.StartsWith("Mine", StringComparison.Ordinal) ? 0.5f : 2.2f);
-            canvas.DrawRect(SKRect.Create(point.X - size, point.Y - size, size * 2, size * 2), paint);
-        }
+
+        canvas.Save();
+        canvas.Translate(point.X - (size / 2), point.Y - (size * 0.85f));
+        canvas.Scale(size / picture.Size.X);
+        picture.Paint(canvas);
+        canvas.Restore();
     }
 
     private static void Arrow(SKCanvas canvas, SKPoint from, SKPoint to, float scale)

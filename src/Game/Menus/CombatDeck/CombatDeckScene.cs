@@ -37,8 +37,11 @@ public static class CombatDeckScene
                 "combat_deck_title",
                 () => ui!.LoadHome(),
                 flags.Named("FlagControl"),
-                Record("trophy", "win", out var wins),
-                Record("skull", "loss", out var losses)),
+                Ui.Row(
+                    Theme.Gap,
+                    Ui.Label("deck_online_record", Theme.Small.In(Theme.Muted)),
+                    Record("trophy", "win", out var wins),
+                    Record("skull", "loss", out var losses)).Named("OnlineRecord")),
             cards.Height(CardAreaHeight).FillX().Anchored(Anchor.Top, new Insets(Theme.Wide, Theme.TopBarHeight + Theme.Wide, Theme.Wide, 0)),
             Ui.Stack(
                 deck.Anchored(Anchor.Left),
@@ -60,9 +63,10 @@ public static class CombatDeckScene
 
     private static SceneObject StartButton(string key, string icon, ButtonStyle style, Action clicked, out SceneObject mask)
     {
+        var button = Ui.Button(icon, key, style, clicked).Fill();
         mask = Ui.Stack(Ui.Row(Theme.Tight, Ui.Icon("lock", 24, Theme.Paper), Ui.Label("deck_not_full", Theme.Small)))
-            .Named("ButtonMask").On(Theme.Pill, Theme.Ink.WithAlpha(0.78f)).Fill().Floating().Blocking();
-        return Ui.Stack(Ui.Button(icon, key, style, clicked).Fill(), mask).Size(StartButtonWidth, style.Height);
+            .Named("ButtonMask").On(Theme.Pill, Theme.Ink.WithAlpha(0.78f)).Fill().Floating().Blocking().With(new StartButtonMask(button));
+        return Ui.Stack(button, mask).Size(StartButtonWidth, style.Height);
     }
 
     private static SceneObject Record(string icon, string key, out Label count) =>

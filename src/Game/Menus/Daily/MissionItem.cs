@@ -6,6 +6,9 @@ namespace Bridgehead.Game.Menus.Daily;
 /// <summary>One daily mission: its title, its progress and the button that claims its gems from the server.</summary>
 public sealed class MissionItem : Component
 {
+    // The tick of a paid mission stands beside its button, clear of the amount it paid.
+    private const float PaidTickSize = 32;
+
     private readonly Label Title;
     private readonly Label Count;
     private readonly Label ButtonReward;
@@ -23,10 +26,9 @@ public sealed class MissionItem : Component
                 Ui.Row(Theme.Tight, Ui.Text("", Theme.Body.Left).Keep(out Title).Grow(), Ui.Text("", Theme.Small).Named("Count").Keep(out Count)),
                 Ui.Progress(Theme.Good, 12, out Progress))
             .StretchChildren().Grow(),
-            Ui.Stack(
-                Ui.Button(Theme.Primary, () => DoReward(), Ui.Amount("gem", "", Theme.Primary.Text, out ButtonReward)).Named("Reward").Width(140)
-                    .Keep(out RewardButton),
-                Ui.Stack(Ui.Icon("check", 36, Theme.Good)).Named("Check").On(Theme.Disc, Theme.Ink.WithAlpha(0.6f)).Size(48).Floating().Keep(out Check)))
+            Ui.Stack(Ui.Icon("check", PaidTickSize, Theme.Good)).Named("Check").On(Theme.Disc, Theme.Ink.WithAlpha(0.6f)).Size(PaidTickSize + Theme.Tight).Keep(out Check),
+            Ui.Button(Theme.Primary, () => DoReward(), Ui.Amount("gem", "", Theme.Primary.Text, out ButtonReward)).Named("Reward").Width(140)
+                .Keep(out RewardButton))
             .Named(nameof(MissionItem)).With(this);
         Check.SetActive(false);
     }

@@ -17,6 +17,8 @@ public static class LobbyScene
         manager = LobbyManager.Create(bars, maps);
         var canvas = LobbyUI.Build(manager);
         framing.Stretch = LobbyFraming(manager);
+        framing.Focus = manager.SpawnPoints.Count == 0 ? null
+            : new Vector2(manager.SpawnPoints.Average(area => (area._min.X + area._max.X) / 2), manager.SpawnPoints.Average(area => (area._min.Z + area._max.Z) / 2));
         return [new SceneObject(nameof(LobbyManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }
 

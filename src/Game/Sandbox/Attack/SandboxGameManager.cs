@@ -13,6 +13,12 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
 
     private PlacedPieces _down = null!;
     private const float FramingMargin = 4;
+
+    // How far beyond the middle of the attack set-up's opening picture a defence's nearest piece may stand and still be seen, in view units.
+    private const float DefenceReach = 14;
+
+    // Where the attacker's front rows stand, just short of the middle line, which the opening picture is centred on.
+    private const float AttackFront = -3;
     private static readonly (float HalfWidth, float Near, float Far) LeastFraming = (30, -30, 16);
 
     private PlacedPieces _up = null!;
@@ -160,8 +166,10 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         }
 
         (_maxCoin, _maxSupply) = Budget(_up.Coin, _up.Supply, AttackFactor(battle?.difficulty ?? 1));
-        SceneManager.Find<FieldFraming>()?.Stretch = Framing(defence.Select(unit => Util.ToVector3(unit.pos)));
-        SceneManager.Find<FieldFraming>()?.Frame();
+        var framing = SceneManager.Find<FieldFraming>();
+        framing?.Stretch = Framing(defence.Select(unit => Util.ToVector3(unit.pos)));
+        framing?.Focus = Focus(defence.Select(unit => Util.ToVector3(unit.pos)));
+        framing?.Frame();
         Changed();
     }
 
@@ -175,6 +183,18 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         var halfWidth = points.Select(point => MathF.Abs(point.X) + FramingMargin).Append(LeastFraming.HalfWidth).Max();
         var far = points.Select(point => point.Z + FramingMargin).Append(LeastFraming.Far).Max();
         return (halfWidth, LeastFraming.Near, far);
+    }
+
+    /// <summary>
+    /// Where the attack set-up opens when the whole defence cannot be shown at once: just short of the middle line, across
+    /// from the defence's middle, so that the attacker's front rows fill the lower part of the picture and the defence's nearest
+    /// pieces the upper; only a defence that keeps far back draws the view up to its first pieces.
+    /// </summary>
+    public static Vector2 Focus(IEnumerable<Vector3> defence)
+    {
+        var points = defence.ToList();
+        return points.Count == 0 ? Vector2.Zero
+            : new Vector2(points.Average(point => point.X), Math.Max(AttackFront, points.Min(point => point.Z) - DefenceReach));
     }
 
     private void Changed()

@@ -22,12 +22,12 @@ public static class SandboxFormat
     };
 
     /// <summary>The short date and time in the player's culture, or nothing when the backend's text is no date.</summary>
-    public static string ShortDateTime(string? text) =>
-        Parse(text) is { } date ? $"{date.ToString("d", CultureInfo.CurrentCulture)} {date.ToString("t", CultureInfo.CurrentCulture)}" : "";
+    public static string ShortDateTime(string? text) => Parse(text) is { } date ? Util.DateAndTime(date) : "";
 
     /// <summary>Month, day, hour and minute, as a replay row shows them.</summary>
     public static string ReplayTime(string? text) =>
-        Parse(text) is { } date ? FormattableString.Invariant($"{date.Month:00}/{date.Day:00} {date.Hour:00}:{date.Minute:00}") : "";
+        Parse(text) is { } utc && TimeZoneInfo.ConvertTimeFromUtc(utc, Time.Calendar.LocalTimeZone) is var date
+            ? FormattableString.Invariant($"{date.Month:00}/{date.Day:00} {date.Hour:00}:{date.Minute:00}") : "";
 
     /// <summary>A map number that no map has shows the first map.</summary>
     public static int MapOf(int mapType) => mapType is > 0 and < Placement.MapCount ? mapType : 0;
@@ -38,8 +38,9 @@ public static class SandboxFormat
     /// <summary>What an attack on the battle costs: nothing for the player's own.</summary>
     public static string FuelCost(Arena arena) => SandboxData.Instance.IsMyBattle(arena.id) ? Free : "1";
 
+    /// <summary>The backend's time, in universal time.</summary>
     private static DateTime? Parse(string? text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var date)
-            ? date.ToLocalTime()
+            ? DateTime.SpecifyKind(date, DateTimeKind.Utc)
             : null;
 }

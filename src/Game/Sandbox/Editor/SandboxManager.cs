@@ -206,6 +206,7 @@ public sealed class SandboxManager : SceneSingleton<SandboxManager>
             CreateUnit(unit.uid, Util.ToVector3(unit.pos));
         }
 
+        SceneManager.Find<FieldFraming>()?.FocusOn(_up.Pieces.Select(piece => piece.obj.Transform.Position));
         UpdateMoney();
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Game.Battle.Field;
 using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.SetUp;
@@ -221,8 +220,8 @@ public sealed class SandboxUI : SceneSingleton<SandboxUI>
     private void UpdatePlayerSalary()
     {
         (PlayerSalaryMoney, PlayerSalarySupply) = SandboxGameManager.Budget(_salaryMoney, _salarySupply, EditorFactor(_difficulty));
-        playerSalaryMoneyText.Text = PlayerSalaryMoney.ToString(CultureInfo.InvariantCulture);
-        playerSalarySupplyText.Text = PlayerSalarySupply.ToString(CultureInfo.InvariantCulture);
+        playerSalaryMoneyText.Text = Util.Thousands(PlayerSalaryMoney);
+        playerSalarySupplyText.Text = Util.Thousands(PlayerSalarySupply);
     }
 
     private void UpdateButtons()

@@ -6,28 +6,45 @@ namespace Bridgehead.Game.Services.Analytics;
 public static class AnalyticsCustomEvent
 {
     private static string platform = "UNKNOWN";
-    private static string userCountry = "XX";
+    private static string userCountry = NoCountry;
     private static AnalyticsFile? _service;
 
     private static AnalyticsFile Service => _service ??= OpenService();
 
+    private const string NoCountry = "XX";
+
     public static void Init()
     {
+        userCountry = CountryOf(CultureInfo.CurrentCulture);
+        if (OperatingSystem.IsIOS())
+        {
+            platform = "IOS_MOBILE";
+        }
+        else if (OperatingSystem.IsAndroid())
+        {
+            platform = "ANDROID_MOBILE";
+        }
+    }
+
+    /// <summary>
+    /// The country of the player's settings. A system set to no language or to a language alone (the plain "C" locale
+    /// of many servers and containers) names no country, which is ordinary and not worth a warning.
+    /// </summary>
+    public static string CountryOf(CultureInfo culture)
+    {
+        if (culture.IsNeutralCulture || culture.Name.Length == 0)
+        {
+            return NoCountry;
+        }
+
         try
         {
-            userCountry = new RegionInfo(CultureInfo.CurrentCulture.Name).TwoLetterISORegionName;
-            if (OperatingSystem.IsIOS())
-            {
-                platform = "IOS_MOBILE";
-            }
-            else if (OperatingSystem.IsAndroid())
-            {
-                platform = "ANDROID_MOBILE";
-            }
+            return new RegionInfo(culture.Name).TwoLetterISORegionName;
         }
         catch (ArgumentException error)
         {
             Log.Warning($"AnalyticsManager Error:\n{error.Message}");
+            return NoCountry;
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class LevelBar : Component
     private const float NearestDistance = 1;
     private const float Height = 18;
 
+    // Room between the top of a model and its tag, in interface units.
+    private const float Gap = 3;
+
     private static readonly Sprite redSprite = Tag(Theme.UpperSide);
     private static readonly Sprite blueSprite = Tag(Theme.LowerSide);
 
@@ -59,7 +62,23 @@ public sealed class LevelBar : Component
     private static SceneObject Build()
     {
         var bar = new LevelBar();
-        return Ui.Stack(bar.Bg.Owner).Floating().With(bar, new WorldFollower(() => bar.Point));
+        return Ui.Stack(bar.Bg.Owner).Floating().With(bar, new WorldFollower(bar.ScreenPlace));
+    }
+
+    /// <summary>
+    /// The tag stands just above the top of its unit's model as the camera sees it, so that it never covers the model;
+    /// a unit with no model drawn has it at the fixed height over its place.
+    /// </summary>
+    private Vector3 ScreenPlace(Camera camera)
+    {
+        var point = camera.WorldToScreen(Point);
+        if (unitObject is null || ScreenBounds.Of(camera, unitObject) is not { } model)
+        {
+            return point;
+        }
+
+        var lift = (Gap + (Height / 2)) * Canvas.Scale;
+        return new Vector3(model.Center.X, Math.Max(model.Max.Y + lift, point.Y), point.Z);
     }
 
     private static Plate Tag(Color side) => new(side.Shade(0.9f), side.Shade(0.65f), 5) { Edge = Theme.Ink.WithAlpha(0.7f), EdgeWidth = 1 };

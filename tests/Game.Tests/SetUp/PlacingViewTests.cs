@@ -1,0 +1,159 @@
+using System.Text.RegularExpressions;
+using Bridgehead.Game.Custom;
+using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Sandbox.Attack;
+using Bridgehead.Game.Sandbox.Editor;
+using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.Tests.Sandbox;
+
+namespace Bridgehead.Game.Tests.SetUp;
+
+/// <summary>Every placing screen opens on a camera at which the pieces placed are known by their models, their tags beside them.</summary>
+[Collection(SandboxSeed.Journeys)]
+public sealed partial class PlacingViewTests
+{
+    private const float BarsAbove = 72;
+
+    // Twenty pieces of a defence, in the upper half: soldiers in two rows, tanks behind them, obstacles between.
+    private static readonly (UID Uid, float X, float Z)[] Defence =
+    [
+        .. Enumerable.Range(0, 8).Select(i => (UID.G_Rifle, -10.5f + (i * 3), 9f)),
+        .. Enumerable.Range(0, 6).Select(i => (UID.G_MG, -7.5f + (i * 3), 12.5f)),
+        .. Enumerable.Range(0, 3).Select(i => (UID.G_PanzerIV, -8f + (i * 8), 19f)),
+        .. Enumerable.Range(0, 3).Select(i => (UID.Barricade01, -6f + (i * 6), 15.5f)),
+    ];
+
+    [Fact]
+    public void TheLobbyOpensOnThePlayersOwnArea() => Journey.Play("Lobby", player =>
+    {
+        GameData.LastLevelType = LevelType.EastFront;
+        GameData.SetCurrentLevel(1, LevelType.EastFront);
+        GameData.IsShowCameraTutorial = true;
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+        var (manager, screen) = (SceneManager.Find<LobbyManager>()!, SceneManager.Find<LobbyUI>()!);
+        var area = manager.SpawnPoints[0];
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        for (var i = 0; i < 6; i++)
+        {
+            manager.AddUnit(Vector3.Lerp(area._min, area._max, (i + 0.5f) / 6));
+        }
+
+        player.Frames(2);
+        player.Picture("placing-lobby");
+        Assert.Equal(6, manager.GetMyUnitCount());
+        Assert.Empty(PlacingView.Faults(manager._myUnitInfoObj.Select(piece => piece.obj), 6, Theme.TopBarHeight + BarsAbove));
+    });
+
+    [Fact]
+    public void TheCustomSetUpOpensOnTheMiddleOfTheField() => Journey.Play(new JourneySetup { Scene = "Custom" }, player =>
+    {
+        GameData.IsShowCameraTutorial = true;
+        player.WaitForScene("Custom");
+        player.Frames(2);
+        var (manager, screen) = (SceneManager.Find<CustomManager>()!, SceneManager.Find<CustomUI>()!);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        for (var i = 0; i < 8; i++)
+        {
+            manager.AddUnit(new Vector3(-10.5f + (i * 3), 0, i % 2 == 0 ? -5 : 5));
+        }
+
+        player.Press("Armored");
+        player.Press(screen.Cards.CardOf(UID.U_Sherman)!.Owner);
+        for (var i = 0; i < 3; i++)
+        {
+            manager.AddUnit(new Vector3(-8 + (i * 8), 0, 10));
+        }
+
+        player.Frames(2);
+        player.Picture("placing-custom");
+        Assert.DoesNotContain(Sight.Texts, text => FourDigits().IsMatch(text));
+        var pieces = manager._downUnitInfoObj.Concat(manager._upUnitInfoObj).Select(piece => piece.obj).ToList();
+        Assert.Empty(PlacingView.Faults(pieces, 11, Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height));
+
+        player.Press("NightMode");
+        player.Frames(2);
+        player.Picture("placing-custom-night");
+        Assert.True(GameData.IsNightMode);
+        Assert.Empty(PlacingView.Faults(pieces, 11, Theme.TopBarHeight + Theme.Tight + CustomDataListBattleInfo.Height));
+    });
+
+    [Fact]
+    public void TheEditorShowsTwentyPiecesByTheirModels() => Journey.Play(Journey.Blank, player =>
+    {
+        Initializer.Init();
+        SandboxCommon.SetSandboxUserName(player.Get<UserInfo>(done => SandboxNet.UpdateUserName(SandboxCommon.GetSandboxUID(), "Ann", SandboxCommon.sessionToken, done)).name!);
+        SceneManager.Load("SandboxLobby");
+        var editor = player.WaitFor<SandboxManager>();
+        player.WaitForText("Place your defence");
+        player.Press("OK");
+        player.Press("Soldier");
+        foreach (var (uid, x, z) in Defence.Select(piece => (Us(piece.Uid), piece.X, piece.Z)))
+        {
+            player.Press(uid.CheckObstacle() ? "Obstacle" : Stat.Get(uid, false)._type == UNIT_TYPE.H ? "Soldier" : "Armored");
+            player.Press(Lang.Get($"UNIT_{uid}"));
+            editor.AddUnit(new Vector3(x, 0, z));
+        }
+
+        player.Press("Obstacle");
+        player.Frames(2);
+        Assert.Equal(Defence.Length, editor.GetUnitCount(SIDE.UP));
+        player.Picture("placing-editor");
+        Assert.DoesNotContain(Sight.Texts, text => FourDigits().IsMatch(text));
+        Assert.Empty(PlacingView.Faults(editor._upUnitInfoObj.Select(piece => piece.obj), Defence.Length, Theme.TopBarHeight + BarsAbove, grid: true));
+    });
+
+    [Fact]
+    public async Task TheAttackSetUpShowsTheDefenceAndTheAttackByTheirModels()
+    {
+        using var server = new SharedServer();
+        using var ownerFolder = new ScratchFolder();
+        await Journey.PlayAsync(new JourneySetup { Server = server.Address, Scene = Journey.Blank, DataFolder = ownerFolder.Path }, player =>
+        {
+            Initializer.Init();
+            SandboxCommon.SetSandboxUserName(player.Get<UserInfo>(done => SandboxNet.UpdateUserName(SandboxCommon.GetSandboxUID(), "Ann", SandboxCommon.sessionToken, done)).name!);
+            var pieces = Defence.Select(piece => new UnitInfo(piece.Uid, new d2.Vector((int)(piece.X * 100), (int)(piece.Z * 100)), 1, SIDE.NONE)).ToList();
+            byte[] bytes = new Placement(pieces, Placement.NormalMode).ToBytes(_ => 2);
+            player.Get<ArenaInfo>(done => SandboxNet.InsertArena(SandboxCommon.GetSandboxUID(), "Ann", "Ridge", 2, 1, 0, 1, bytes, SandboxCommon.ARENA_VERSION, done));
+        });
+
+        await Journey.PlayAsync(new JourneySetup { Server = server.Address, Scene = Journey.Blank }, player =>
+        {
+            Initializer.Init();
+            SandboxCommon.SetSandboxUserName(player.Get<UserInfo>(done => SandboxNet.UpdateUserName(SandboxCommon.GetSandboxUID(), "Bob", SandboxCommon.sessionToken, done)).name!);
+            GameData.IsShowCameraTutorial = true;
+            SceneManager.Load(Navigation.BrowserScene);
+            player.WaitForScene(Navigation.BrowserScene);
+            player.Press("sandbox_tab_recent");
+            player.WaitForText("1. Ridge");
+            player.Press("SandboxBattleItem/Attack");
+            player.WaitForScene("SandboxGameLobby");
+            var lobby = player.WaitFor<SandboxGameManager>();
+            player.WaitUntil(() => lobby.GetUnitCount(SIDE.UP) == Defence.Length, "the defence");
+            player.Press(Lang.Get("UNIT_U_Rifle"));
+            for (var i = 0; i < 4; i++)
+            {
+                lobby.AddUnit(new Vector3(-4.5f + (i * 3), 0, -3));
+            }
+
+            player.Frames(2);
+            Assert.Equal(4, lobby.GetUnitCount(SIDE.DOWN));
+            player.Picture("placing-attack");
+            Assert.Empty(PlacingView.Faults(lobby._downUnitInfoObj.Select(piece => piece.obj), 4, Theme.TopBarHeight + BarsAbove));
+            Assert.Empty(PlacingView.Faults(lobby._upUnitInfoObj.Select(piece => piece.obj), 12, Theme.TopBarHeight + BarsAbove));
+        });
+    }
+
+    /// <summary>A number of thousands written without its separator, where the game writes "1,060".</summary>
+    [GeneratedRegex(@"^\d{4,}$")]
+    private static partial Regex FourDigits();
+
+    /// <summary>The American piece of the same kind, for the editor's default nation.</summary>
+    private static UID Us(UID uid) => uid switch
+    {
+        UID.G_Rifle => UID.U_Rifle,
+        UID.G_MG => UID.U_MG,
+        UID.G_PanzerIV => UID.U_Sherman,
+        _ => uid,
+    };
+}
