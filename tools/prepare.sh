@@ -27,6 +27,8 @@ window_needs=(
 test_needs=(
   command:Xvfb:xvfb
   command:xdotool:xdotool
+  # Pictures of the whole screen, for what the game does not draw itself.
+  command:import:imagemagick
 )
 
 has() {

@@ -13,6 +13,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        var windowed = false;
         try
         {
             GameApp.Register();
@@ -23,11 +24,20 @@ internal static class Program
                 return 0;
             }
 
+            windowed = !command.Serves;
             return command.Serves ? Serve(command) : Play(command);
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+            var sentence = refusal.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(sentence);
+
+            // Whoever started the game from a menu sees no terminal. A wrong argument came from a terminal.
+            if (windowed && refusal.ExitCode != LaunchException.WrongArgument)
+            {
+                FailureBox.Show(sentence);
+            }
+
             return refusal.ExitCode;
         }
     }

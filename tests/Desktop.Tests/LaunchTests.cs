@@ -40,6 +40,7 @@ public sealed class LaunchTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var program = new RunningProgram(["--data", _folder.Path], screen, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        program.CloseFailureBox(screen);
         AssertRefused(program, 1, "OpenGL 3.3");
     }
 
@@ -50,6 +51,7 @@ public sealed class LaunchTests : IDisposable
         using var first = new RunningProgram(["--data", _folder.Path], screen, ("SDL_AUDIO_DRIVER", "none"));
         first.WaitUntil(() => VirtualScreen.Xdotool(screen.Display, "search", "--onlyvisible", "--name", "^Bridgehead$").Length > 0);
         using var second = new RunningProgram(["--data", _folder.Path], screen);
+        second.CloseFailureBox(screen);
         AssertRefused(second, 1, "already running");
 
         first.Terminate();
@@ -57,6 +59,36 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(errors);
         Assert.Equal(0, code);
         Assert.Contains("without sound", File.ReadAllText(Path.Join(_folder.Path, "log.txt")));
+    }
+
+    [Fact]
+    public void AStartThatFailsSaysWhyInABoxOfThePlatformsOwnAndInOneLineWithTheStackInTheLogAlone()
+    {
+        using var resources = new ScratchFolder();
+        var copy = Path.Join(resources.Path, "Assets", "Resources");
+        CopyFolder(Resources.Root, copy);
+        var balance = Path.Join(copy, "Data", "balance.bytes");
+        File.WriteAllBytes(balance, File.ReadAllBytes(balance)[..100]);
+        using var screen = new VirtualScreen();
+        using var program = new RunningProgram(["--data", _folder.Path], resources.Path, screen);
+
+        var box = program.WaitForFailureBox(screen);
+        Thread.Sleep(500);
+        screen.Picture("failed-start-box");
+        VirtualScreen.Xdotool(screen.Display, "key", "--window", box, "Return");
+
+        AssertRefused(program, 1, "load from local statFile FAILED !!!");
+        Assert.Contains("at game.Stat.LoadData", File.ReadAllText(Path.Join(_folder.Path, "log.txt")));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 
     private static void AssertRefused(RunningProgram program, int expectedCode, string words)

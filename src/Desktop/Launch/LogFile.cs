@@ -1,6 +1,9 @@
 namespace Bridgehead.Desktop.Launch;
 
-/// <summary>Writes the game's log to a file, beside that of the run before. Failures also go to the terminal.</summary>
+/// <summary>
+/// Writes the game's log to a file, beside that of the run before. The terminal hears only what the file cannot take:
+/// a failure's stack is for whoever mends it, and the person who started the game gets one sentence at the end.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     /// <summary>A failure that repeats every frame must not fill the disk.</summary>
@@ -34,7 +37,7 @@ internal sealed class LogFile : IDisposable
                 return;
             }
 
-            if (!TryAppend(line) || level == LogLevel.Failure)
+            if (!TryAppend(line))
             {
                 Console.Error.Write(line);
             }

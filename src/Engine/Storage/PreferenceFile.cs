@@ -9,6 +9,9 @@ internal sealed class PreferenceFile(string path)
 
     private string LastGoodPath => path + ".good";
 
+    /// <summary>The damaged files set aside by the last <see cref="Read"/>, where they now lie.</summary>
+    public List<string> SetAside { get; } = [];
+
     public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
 
     public void Write(Dictionary<string, object> values)
@@ -19,7 +22,7 @@ internal sealed class PreferenceFile(string path)
         SafeFile.Write(LastGoodPath, content, ownerOnly: true);
     }
 
-    private static Dictionary<string, object>? TryRead(string file)
+    private Dictionary<string, object>? TryRead(string file)
     {
         if (!File.Exists(file))
         {
@@ -34,8 +37,18 @@ internal sealed class PreferenceFile(string path)
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             var aside = $"{file}.damaged-{Guid.NewGuid():N}";
-            File.Move(file, aside);
-            Log.Warning($"{file} is damaged, and was set aside as {aside}.");
+            try
+            {
+                File.Move(file, aside);
+                Log.Warning($"{file} is damaged, and was set aside as {aside}.");
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                aside = file;
+                Log.Warning($"{file} is damaged, and cannot be set aside: {refusal.Message}");
+            }
+
+            SetAside.Add(aside);
             return null;
         }
     }

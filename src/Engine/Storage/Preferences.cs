@@ -10,14 +10,27 @@ public static class Preferences
     private static bool _unsaved;
     private static int _batches;
 
+    /// <summary>
+    /// The damaged files that were set aside when no copy of the preferences could be read at the last <see cref="Open"/>,
+    /// so that they began anew; empty when a copy was read, or when there was none.
+    /// </summary>
+    public static IReadOnlyList<string> Lost { get; private set; } = [];
+
+    /// <summary>Why the last save was refused, or null once one has succeeded. The values wait in memory for the next try.</summary>
+    public static string? SaveRefusal { get; private set; }
+
     public static void Open(string folder)
     {
         _file = new PreferenceFile(Path.Combine(folder, FileName));
         _values = _file.Read();
         _unsaved = false;
+        Lost = _values.Count == 0 ? [.. _file.SetAside] : [];
+        SaveRefusal = null;
     }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    public static IReadOnlyCollection<string> Keys => _values.Keys;
 
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is int value ? value : fallback;
 
@@ -74,10 +87,12 @@ public static class Preferences
         {
             _file?.Write(_values);
             _unsaved = false;
+            SaveRefusal = null;
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be saved: {refusal.Message}");
+            SaveRefusal = refusal.Message;
         }
     }
 

@@ -31,8 +31,11 @@ public sealed class AdvButtonTimer : CoolDownButtonTimer
             return;
         }
 
-        GameData.AddGem(FreeGold);
-        StartTimer();
+        GameData.Batch(() =>
+        {
+            GameData.AddGem(FreeGold);
+            StartTimer();
+        });
         var start = advButton.Box.ScreenRect.Center - (Application.ScreenSize / 2);
         if (Paid is not null)
         {

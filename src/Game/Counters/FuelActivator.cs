@@ -72,12 +72,15 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             return false;
         }
 
-        if (GameData.FuelCount >= tank)
+        GameData.Batch(() =>
         {
-            GameData.LastFuelChargeDateTime = Now;
-        }
+            if (GameData.FuelCount >= tank)
+            {
+                GameData.LastFuelChargeDateTime = Now;
+            }
 
-        GameData.FuelCount -= count;
+            GameData.FuelCount -= count;
+        });
         Log.Info($"UseFuel: {count}, left {GameData.FuelCount}");
         return true;
     }
@@ -103,9 +106,12 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
 
     public void FullCharge()
     {
-        GameData.FuelCount = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
+        GameData.Batch(() =>
+        {
+            GameData.FuelCount = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
+            GameData.LastFuelChargeDateTime = Now;
+        });
         ShowFull();
-        GameData.LastFuelChargeDateTime = Now;
         UpdateFuelCount();
         timerActive = false;
     }
@@ -113,14 +119,17 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
     public void AddFuel(int count)
     {
         var sum = GameData.FuelCount + count;
-        if (sum > MAX_FUEL_COUNT)
+        GameData.Batch(() =>
         {
-            sum = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
-            ShowFull();
-            GameData.LastFuelChargeDateTime = Now;
-        }
+            if (sum > MAX_FUEL_COUNT)
+            {
+                sum = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
+                ShowFull();
+                GameData.LastFuelChargeDateTime = Now;
+            }
 
-        GameData.FuelCount = sum;
+            GameData.FuelCount = sum;
+        });
         UpdateFuelCount();
     }
 
@@ -158,8 +167,12 @@ public sealed class FuelActivator : FuelDisplay<FuelActivator>
             fuel = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         }
 
-        GameData.FuelCount = fuel;
-        GameData.LastFuelChargeDateTime = Now;
+        // A refill whose time was not stored with it would be counted again at the next start.
+        GameData.Batch(() =>
+        {
+            GameData.FuelCount = fuel;
+            GameData.LastFuelChargeDateTime = Now;
+        });
         UpdateFuelCount();
     }
 }

@@ -162,9 +162,12 @@ public abstract class FuelDisplay<TSelf> : SceneSingleton<TSelf>
             fuel = Math.Max(GameData.FuelCount, MAX_FUEL_COUNT);
         }
 
-        GameData.FuelCount = (int)fuel;
+        GameData.Batch(() =>
+        {
+            GameData.FuelCount = (int)fuel;
+            GameData.LastFuelChargeDateTime = Now.AddSeconds(-rest);
+        });
         UpdateFuelCount();
         timerActive = fuel < MAX_FUEL_COUNT;
-        GameData.LastFuelChargeDateTime = Now.AddSeconds(-rest);
     }
 }

@@ -8,13 +8,23 @@ public static partial class GameData
 {
     private const string KeySyncedGold = "SyncedGold_";
 
+    // The records last merged, most recent last, a line each. A player plays on a few servers at most; a backend that
+    // makes up a new record each time must not fill the profile with keys.
+    private const string KeySyncedRecords = "SyncedRecords";
+    private const int RecordsRemembered = 4;
+
     // The record merged last, by its key and the backend's count of changes. Answers can overtake one another; merging
     // an older record after a newer one would take back what the newer one paid.
     private static (string Key, long Revision) _merged = ("", 0);
 
-    /// <exception cref="FormatException">A date or the unit levels cannot be read. Nothing has changed.</exception>
+    /// <exception cref="FormatException">A value cannot be read, or lies beyond what the profile can hold. Nothing has changed.</exception>
     public static void SyncProperty(UserInfo userInfo)
     {
+        if (WhyRefused(userInfo) is { } refusal)
+        {
+            throw new FormatException($"The backend's record is refused: {refusal}.");
+        }
+
         var key = RecordKey(userInfo);
         if (key == _merged.Key && userInfo.revision < _merged.Revision)
         {
@@ -61,6 +71,23 @@ public static partial class GameData
         var key = KeySyncedGold + recordKey;
         Preferences.SetInt(Gem, GemsAfter((long)userInfo.gold - Preferences.GetInt(key)));
         Preferences.SetInt(key, userInfo.gold);
+        Remember(recordKey);
+    }
+
+    private static void Remember(string recordKey)
+    {
+        var synced = Preferences.Keys.Where(key => key.StartsWith(KeySyncedGold, StringComparison.Ordinal)).ToList();
+
+        // A profile from before the list began keeps the records it knew, in no known order.
+        var known = Preferences.HasKey(KeySyncedRecords)
+            ? Preferences.GetString(KeySyncedRecords).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            : synced.Select(key => key[KeySyncedGold.Length..]);
+        string[] kept = [.. known.Where(other => other != recordKey).Append(recordKey).TakeLast(RecordsRemembered)];
+        Preferences.SetString(KeySyncedRecords, string.Join('\n', kept));
+        foreach (var forgotten in synced.Where(key => !kept.Contains(key[KeySyncedGold.Length..])))
+        {
+            Preferences.DeleteKey(forgotten);
+        }
     }
 
     private static void MergeList(string key, string? theirs)

@@ -33,7 +33,7 @@ public static class Initializer
         }
         catch (Exception failure)
         {
-            Application.Abort(failure.Message);
+            Application.Abort($"The game's own data cannot be read ({failure.Message}); installing the game again should mend it.");
             throw;
         }
     }

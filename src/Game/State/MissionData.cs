@@ -21,11 +21,15 @@ public static class MissionData
             return;
         }
 
-        GameData.DailyMissionDateTime = Time.UtcNow;
-        foreach (var mission in DailyMissions.Values)
+        // The new day and the cleared missions are kept together, or yesterday's missions would stay for a day more.
+        GameData.Batch(() =>
         {
-            mission.Reset();
-        }
+            GameData.DailyMissionDateTime = Time.UtcNow;
+            foreach (var mission in DailyMissions.Values)
+            {
+                mission.Reset();
+            }
+        });
     }
 
     public static void Increase(DailyMissionType type, int count)

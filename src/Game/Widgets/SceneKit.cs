@@ -14,6 +14,6 @@ public static class SceneKit
     {
         BGM.Ensure();
         return Ui.Canvas("Kit", Order, PopupManager.Build(screen), LoadingWindow.Build(), EffectManager.Build())
-            .With(new NotificationCenter(), new GameUISound());
+            .With(new NotificationCenter(), new GameUISound(), new StorageNotice());
     }
 }

@@ -29,17 +29,7 @@ public static class Journey
     public static async Task<string[]> PlayAsync(JourneySetup setup, Action<Player> script)
     {
         using var scratch = new ScratchFolder();
-        var order = new Order(
-            setup with { DataFolder = setup.DataFolder ?? scratch.Path },
-            script.Method.Module.Assembly.Location,
-            script.Method.MetadataToken,
-            CapturedFields(script.Method.DeclaringType!).ToDictionary(field => field.Name, field => Pack(field.GetValue(script.Target))));
-        var start = new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, JsonSerializer.Serialize(order)])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-
+        var start = StartInfo(setup with { DataFolder = setup.DataFolder ?? scratch.Path }, script);
         using var screen = setup.RealWindow ? new VirtualScreen() : null;
         screen?.Host(start);
         using var game = Process.Start(start)!;
@@ -49,6 +39,23 @@ public static class Journey
         await game.WaitForExitAsync().ConfigureAwait(false);
         Assert.True(game.ExitCode == 0, $"The journey ended with code {game.ExitCode}.\n{output[1]}");
         return output[0].Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>Starts a journey and leaves it running, for a test that ends it from outside. Its output is redirected.</summary>
+    public static Process Start(JourneySetup setup, Action<Player> script) => Process.Start(StartInfo(setup, script))!;
+
+    private static ProcessStartInfo StartInfo(JourneySetup setup, Action<Player> script)
+    {
+        var order = new Order(
+            setup,
+            script.Method.Module.Assembly.Location,
+            script.Method.MetadataToken,
+            CapturedFields(script.Method.DeclaringType!).ToDictionary(field => field.Name, field => Pack(field.GetValue(script.Target))));
+        return new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, JsonSerializer.Serialize(order)])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
     }
 
     /// <summary>The other end: the test assembly run as a program.</summary>

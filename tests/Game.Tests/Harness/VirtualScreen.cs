@@ -39,6 +39,18 @@ public sealed class VirtualScreen : IDisposable
         signal.WaitForExit();
     }
 
+    /// <summary>
+    /// Saves the middle of the screen as it stands, windows of every program and the platform's own boxes included,
+    /// at the size the game's pictures have.
+    /// </summary>
+    public void Picture(string name)
+    {
+        const string Middle = "1280x800+640+320";
+        using var camera = Process.Start("import", ["-display", Display, "-window", "root", "-crop", Middle, "+repage", Player.PicturePath(name)]);
+        camera.WaitForExit();
+        Assert.Equal(0, camera.ExitCode);
+    }
+
     /// <summary>Makes a program open its window here, and keeps it off the loudspeakers.</summary>
     public void Host(ProcessStartInfo program)
     {

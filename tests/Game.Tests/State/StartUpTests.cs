@@ -36,7 +36,8 @@ public sealed class StartUpTests
         Resources.Root = Application.DataFolder;
 
         Assert.Throws<InvalidDataException>(Initializer.Init);
-        Assert.Equal((1, message), (Application.ExitCode, Application.FatalMessage));
+        Assert.Equal(1, Application.ExitCode);
+        Assert.Contains(message, Application.FatalMessage);
     });
 
     [Fact]

@@ -78,6 +78,22 @@ public sealed class SyncTests
         Assert.Equal(6540, GameData.GetGem());
     });
 
+    [Fact]
+    public void ABackendThatMakesUpANewRecordEachTimeLeavesOnlyAFewKeys() => Journey.Play(Journey.Blank, _ =>
+    {
+        var latest = Record(gold: 10);
+        for (var day = 1; day <= 12; day++)
+        {
+            latest = Record(gold: 10);
+            latest.createdAt = $"2024-01-{day:00}T00:00:00Z";
+            GameData.SyncProperty(latest);
+        }
+
+        GameData.SyncProperty(latest);
+        Assert.Equal(120, GameData.GetGem());
+        Assert.InRange(Preferences.Keys.Count(key => key.StartsWith("SyncedGold_", StringComparison.Ordinal)), 1, 4);
+    });
+
     private static UserInfo Revised(UserInfo record, long revision)
     {
         record.revision = revision;

@@ -59,6 +59,10 @@ public sealed class OverlayTests
         Assert.Equal((false, true), (player.Sees("Not enough gold"), player.Sees("Saved")));
         player.Wait(7);
         Assert.Equal((false, true), (player.Sees("Saved"), player.Sees("Asking the server")));
+
+        // The screen closes it when the backend answers or fails; this is for one that forgot.
+        player.Wait(LoadingWindow.LongestSeconds - 10);
+        Assert.True(LoadingWindow.Required.IsShowing);
         player.Wait(1);
         Assert.False(LoadingWindow.Required.IsShowing);
     });

@@ -258,8 +258,9 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
 
     private void SetNames(string? down, string? up)
     {
-        _parts.DownName.Text = $"[{down}]";
-        _parts.UpName.Text = $"[{up}]";
+        // The names are the players' own words, shown as they typed them.
+        _parts.DownName.Text = $"[{Markup.Escape(down ?? "")}]";
+        _parts.UpName.Text = $"[{Markup.Escape(up ?? "")}]";
     }
 
     private void ShowUI(bool shown)

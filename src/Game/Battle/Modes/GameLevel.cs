@@ -25,9 +25,12 @@ public class GameLevel : GameBase
         MissionData.Increase(DailyMissionType.LevelWin, 1);
         if (GameData.GetLastLevel(front) < current)
         {
-            GameData.SetLastLevel(current, front);
-            GameData.IsExistClearNotAnimationLevel = true;
-            GameData.LastPlayedLevelType = front;
+            GameData.Batch(() =>
+            {
+                GameData.SetLastLevel(current, front);
+                GameData.IsExistClearNotAnimationLevel = true;
+                GameData.LastPlayedLevelType = front;
+            });
         }
     }
 }

@@ -139,10 +139,14 @@ public sealed class DailyBoxPopup : Popup
         }
 
         Log.Info(">>>>> DailyboxItemCallback");
-        GameData.AddGem(gold);
+        // The gems and the box's next time go to the disk together: a gift whose wait was never stored could be taken again.
+        GameData.Batch(() =>
+        {
+            GameData.AddGem(gold);
+            dailyBoxButton?.StartTimer();
+        });
         GemFlight.Fly(gold);
         AnalyticsCustomEvent.ObtainDailyReward(dailyBoxButton?.Index ?? -1, dailyBoxButton?.Reward ?? 0, GameData.GetGem());
-        dailyBoxButton?.StartTimer();
         Close();
     }
 }

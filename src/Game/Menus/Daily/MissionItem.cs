@@ -86,10 +86,13 @@ public sealed class MissionItem : Component
             return;
         }
 
-        GameData.SyncProperty(userInfo);
+        GameData.Batch(() =>
+        {
+            GameData.SyncProperty(userInfo);
+            missionItem.IsAlreadyPaid = true;
+            missionItem.Save();
+        });
         RewardButton.Interactable = false;
-        missionItem.IsAlreadyPaid = true;
-        missionItem.Save();
         Check.SetActive(true);
         MissionData.CheckReward();
         GemFlight.Fly(missionItem.RewardGem);

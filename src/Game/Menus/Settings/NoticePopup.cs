@@ -90,9 +90,11 @@ public sealed class NoticePopup : Popup
         switch (currentNoticeIndex)
         {
             case GiftTab when !GameData.IsWelcomeGiftReceived:
-                // The flag goes first, so that the one save that stores the gems stores it too: no crash can repeat the gift.
-                GameData.IsWelcomeGiftReceived = true;
-                GameData.AddGem(WelcomeGift);
+                GameData.Batch(() =>
+                {
+                    GameData.IsWelcomeGiftReceived = true;
+                    GameData.AddGem(WelcomeGift);
+                });
                 Daily.GemFlight.Fly(WelcomeGift);
                 _tabs[GiftTab].SetActive(false);
                 OnNoticeButtonClicked(ReviewTab);

@@ -104,8 +104,11 @@ public sealed class ShopUnitButton : Component
         }
 
         _button.Interactable = false;
-        GameData.AddGem(-gem);
-        GameData.AddUnitPurchased(uID);
+        GameData.Batch(() =>
+        {
+            GameData.AddGem(-gem);
+            GameData.AddUnitPurchased(uID);
+        });
         PopupManager.Required.UnitPurchasedEffectPopup(uID);
         ShopPopup.Instance?.UpdateGemUI();
         AnalyticsCustomEvent.PurchaseUnit(uID, gem, GameData.GetGem());

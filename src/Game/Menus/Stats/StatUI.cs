@@ -218,8 +218,12 @@ public sealed class StatUI : SceneSingleton<StatUI>
         _screen.BuyButton.Interactable = true;
         _screen.Message.Set(Lang.Get("Buy success"), null, MessageSeconds);
         var price = Stat.Get(_selected, false)._gem;
-        GameData.AddGem(-price);
-        GameData.AddUnitPurchased(_selected);
+        var bought = _selected;
+        GameData.Batch(() =>
+        {
+            GameData.AddGem(-price);
+            GameData.AddUnitPurchased(bought);
+        });
         UpdateGem();
         PopupManager.Required.UnitPurchasedEffectPopup(_selected);
         AnalyticsCustomEvent.PurchaseUnit(_selected, price, GameData.GetGem());
@@ -233,8 +237,11 @@ public sealed class StatUI : SceneSingleton<StatUI>
         var uid = _selected;
         var props = Stat.Get(uid, false);
         var oldLevel = props._level;
-        GameData.AddGem(-props._levelGem);
-        GameData.AddUnitLevel(uid, 1);
+        GameData.Batch(() =>
+        {
+            GameData.AddGem(-props._levelGem);
+            GameData.AddUnitLevel(uid, 1);
+        });
         Stat.SyncLevel(GameData.GetUnitLevel);
         PopupManager.Required.InstantAlertMessage($"{Lang.Get("Level Up Success")}\nLv.{oldLevel} >>> Lv.{props._level}");
         UpdateGem();

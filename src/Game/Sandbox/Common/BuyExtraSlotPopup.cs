@@ -49,13 +49,11 @@ public sealed class BuyExtraSlotPopup : Popup
 
         if (_forCustomBattles)
         {
-            GameData.AddGem(-price);
-            GameData.AddPurchasedCustomSlot(GameData.CurrentCustomSlotIndex);
+            Buy(() => GameData.AddPurchasedCustomSlot(GameData.CurrentCustomSlotIndex));
         }
         else if (SandboxSlots.NextToBuy() is { } slot)
         {
-            GameData.AddGem(-price);
-            GameData.AddPurchasedSandboxSlot(slot);
+            Buy(() => GameData.AddPurchasedSandboxSlot(slot));
         }
 
         GoldActivator.Instance?.UpdateGem();
@@ -68,6 +66,12 @@ public sealed class BuyExtraSlotPopup : Popup
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
         Dismiss();
     }
+
+    private void Buy(Action addSlot) => GameData.Batch(() =>
+    {
+        GameData.AddGem(-price);
+        addSlot();
+    });
 
     private void ShowPrice() => priceText.Text = price.ToString("N0", CultureInfo.CurrentCulture);
 }

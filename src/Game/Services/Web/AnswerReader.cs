@@ -25,6 +25,14 @@ internal static class AnswerReader
     public static (string Code, byte[]? Payload) Bytes(byte[] body) =>
         body.AsSpan().IndexOf("error"u8) < 0 ? (SandboxNet.Success, body) : (CodeOnly(body).Code, null);
 
+    /// <summary>A record that the profile cannot hold is answered as one that cannot be read: the screen keeps its state.</summary>
+    private static (string Code, T? Payload) Refused<T>(string refusal)
+        where T : class
+    {
+        Log.Warning($"The backend's player record is refused: {refusal}.");
+        return (Unreadable, null);
+    }
+
     private static (string Code, T? Payload) Member<T>(byte[] body, string name)
         where T : class => Json(body, answer => answer.GetProperty(name).Deserialize<T>(WebProtocol.Json));
 
@@ -40,7 +48,12 @@ internal static class AnswerReader
                 return (code, null);
             }
 
-            return read(answer.RootElement) is { } payload ? (code, payload) : (Unreadable, null);
+            return read(answer.RootElement) switch
+            {
+                null => (Unreadable, null),
+                UserInfo user when GameData.WhyRefused(user) is { } refusal => Refused<T>(refusal),
+                var payload => (code, payload),
+            };
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {

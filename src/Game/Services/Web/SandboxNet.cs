@@ -11,6 +11,12 @@ public static partial class SandboxNet
 {
     public const string Success = "200";
 
+    /// <summary>What a request's failure says when the backend kept silent for <see cref="AnswerTimeout"/>.</summary>
+    public const string TimedOut = "no answer in time";
+
+    /// <summary>About as long as a player watches a spinner before taking the game for hung.</summary>
+    public static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(15);
+
     private static readonly Random _sysRand = new();
     private static Task<ServerAddress> _address = Task.FromException<ServerAddress>(new IOException("No server has been named."));
     private static WebTransport _transport = new(_address, checksPin: true);
@@ -47,13 +53,24 @@ public static partial class SandboxNet
     /// </summary>
     public static IEnumerator<Wait> OpenSession(Action<string, SessionToken?> callback)
     {
+        var configCode = Success;
         yield return Wait.For(GetGameConfig((code, configs) =>
         {
+            configCode = code;
             if (code == Success)
             {
                 SandboxData.Instance.SetGameConfig(configs);
             }
         }));
+
+        // A backend that let the first request time out would most likely let the second, and double the player's wait.
+        if (configCode == TimedOut)
+        {
+            SandboxCommon.sessionToken = "";
+            callback(configCode, null);
+            yield break;
+        }
+
         yield return Wait.For(GetUserAccessToken(SandboxCommon.GetSandboxUID(), (code, session) =>
         {
             SandboxCommon.sessionToken = Uri.EscapeDataString(session?.session_token ?? "");

@@ -30,6 +30,10 @@ internal sealed class WebTransport
                 ? new Reply(await response.Content.ReadAsByteArrayAsync(), Error: null)
                 : new Reply([], $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}");
         }
+        catch (TaskCanceledException late) when (late.InnerException is TimeoutException)
+        {
+            return new Reply([], SandboxNet.TimedOut);
+        }
         catch (Exception error)
         {
             return new Reply([], error.GetBaseException().Message);
@@ -47,7 +51,7 @@ internal sealed class WebTransport
             AllowAutoRedirect = false,
             UseProxy = !new Uri(address.BaseUrl).IsLoopback,
         };
-        return new HttpClient(handler) { MaxResponseContentBufferSize = MaxAnswerSize };
+        return new HttpClient(handler) { MaxResponseContentBufferSize = MaxAnswerSize, Timeout = SandboxNet.AnswerTimeout };
     }
 
     /// <summary>The body of an answer, or why there is none.</summary>

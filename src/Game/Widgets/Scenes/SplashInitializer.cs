@@ -25,8 +25,11 @@ public sealed class SplashInitializer : Component
         yield return Wait.Seconds(Pause);
         if (!GameData.InitialGemReceived)
         {
-            GameData.AddGem(InitialGems - GameData.GetGem());
-            GameData.InitialGemReceived = true;
+            GameData.Batch(() =>
+            {
+                GameData.AddGem(InitialGems - GameData.GetGem());
+                GameData.InitialGemReceived = true;
+            });
         }
 
         GameData.IsAttendance = false;

@@ -1,9 +1,11 @@
 namespace Bridgehead.Game.Widgets;
 
-/// <summary>The spinner and words that a screen shows while it waits for the backend. It gives up after ten seconds.</summary>
+/// <summary>The spinner and words that a screen shows while it waits for the backend, until the answer or the error.</summary>
 public sealed class LoadingWindow : SceneSingleton<LoadingWindow>
 {
-    private const float _lifeTime = 10;
+    // Every wait of the web client ends within fifteen seconds a request, and the screen closes the window when it does.
+    // This only keeps a screen that forgot to close it from being covered for good.
+    public const float LongestSeconds = 60;
 
     private readonly SceneObject _loadingObject;
     private readonly Label _textObj;
@@ -40,7 +42,7 @@ public sealed class LoadingWindow : SceneSingleton<LoadingWindow>
 
     protected override void OnFrame()
     {
-        if (Time.Now - _startTime > _lifeTime)
+        if (Time.Now - _startTime > LongestSeconds)
         {
             _loadingObject.SetActive(false);
         }
