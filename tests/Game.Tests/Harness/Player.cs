@@ -44,7 +44,13 @@ public sealed class Player
 
     public IEnumerable<string> LogLines => _log;
 
-    public static string PicturePath(string name) => Path.Join(AppContext.BaseDirectory, "../../../screens", $"{name}.png");
+    /// <summary>Where a picture of that name goes; the folder is made if it is not there, as on a fresh checkout.</summary>
+    public static string PicturePath(string name)
+    {
+        var folder = Path.Join(AppContext.BaseDirectory, "../../../screens");
+        Directory.CreateDirectory(folder);
+        return Path.Join(folder, $"{name}.png");
+    }
 
     public void Frames(int count = 1)
     {
