@@ -143,7 +143,12 @@ internal static class Online
     }
 }
 
-/// <summary>Writes down every death: the step, the unit's number and its kind.</summary>
+/// <summary>
+/// Writes down every death: the step, the unit's number and its kind, and the hit points, left and full, of every unit
+/// still standing. A level adds a hundredth to a unit's hit points and damage, often too little to change how many hits
+/// anything takes: two games that fight one side at different levels can see the same deaths, but not the same hit
+/// points of the units they disagree about.
+/// </summary>
 internal sealed class DeathRecorder : IReceiver
 {
     public List<string> Deaths { get; } = [];
@@ -151,7 +156,8 @@ internal sealed class DeathRecorder : IReceiver
     public void OnMessage(MESSAGE_TYPE messageType, object obj)
     {
         var record = (int[])obj;
-        Deaths.Add($"{GameLogic.Frame}:{record[0]}:{(UID)record[2]}");
+        var standing = new[] { SIDE.DOWN, SIDE.UP }.SelectMany(GameLogic.GetUnitList).Select(unit => $"{unit.Id}={unit.CurHp}/{unit.Hp}");
+        Deaths.Add($"{GameLogic.Frame}:{record[0]}:{(UID)record[2]}[{string.Join(",", standing)}]");
     }
 }
 
