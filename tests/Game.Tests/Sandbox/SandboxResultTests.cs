@@ -145,6 +145,7 @@ public sealed class SandboxResultTests
         player.Wait(4);
         player.Picture("sandbox-result-own-battle");
         Assert.False(popup.OffersVote || player.CanPress("like") || player.CanPress("dislike"));
+        Assert.False(player.CanPress("ButtonAd"), "a try of one's own battle offers to double a reward of nothing");
         Assert.Null(GameManager.Instance!.Report);
         Assert.Equal(("0", "0"), (popup.GemText, popup.MedalText));
         var after = SandboxData.Instance.GetMyBattleData(own.id)!;

@@ -10,6 +10,7 @@ public sealed class SandboxWinPopup : OutcomePopup
     private readonly Label _medal;
     private readonly Label _reportLine;
     private readonly SceneObject _vote;
+    private readonly SceneObject _double;
     private readonly SceneObject thumbsUp;
     private readonly SceneObject thumbsDown;
     private int _gems;
@@ -29,7 +30,7 @@ public sealed class SandboxWinPopup : OutcomePopup
                     Theme.Gap,
                     Ui.Button("list", GameUI.SandboxWayBack, Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
                     Ui.Button("reload", "Retry", Theme.Plain, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"),
-                    Ui.Button("ad", "double_reward", Theme.Primary, () => GameUI.Instance?.ViewAdMovie()).Named("ButtonAd"))
+                    Ui.Button("ad", "double_reward", Theme.Primary, () => GameUI.Instance?.ViewAdMovie()).Named("ButtonAd").Keep(out _double))
                 .Named("Buttons Bottom"));
 
     /// <summary>A vote has been sent; there is one a battle.</summary>
@@ -65,8 +66,10 @@ public sealed class SandboxWinPopup : OutcomePopup
         _gem.Text = $"{_gems}";
         _medal.Text = $"{_medals}";
 
-        // The backend takes no vote from a battle's owner, and a try of one's own battle counts for nothing.
+        // The backend takes no vote from a battle's owner, and a try of one's own battle counts for nothing: no vote, and
+        // no reward to double.
         _vote.SetActive(!own);
+        _double.SetActive(!own);
         if (arena is not null)
         {
             Title.Text = $"#{arena.id} - {arena.title}";
