@@ -12,6 +12,11 @@ public sealed class MetaJourneyTests
     private const UID Bought = UID.S_T34_85;
     private const UID Levelled = UID.U_Rifle;
 
+    // Time that the first day's journey takes, with room to spare, beyond the four hours it skips.
+    private static readonly TimeSpan DayMargin = TimeSpan.FromHours(1);
+
+    private static readonly TimeSpan Morning = TimeSpan.FromHours(6);
+
     /// <summary>
     /// A first day in the game and a return the next: the gift, the box (twice, four hours apart), a mission, a unit bought
     /// and another levelled, then a restart. Every gold bar is counted on the way, and the disk keeps what was bought.
@@ -23,6 +28,7 @@ public sealed class MetaJourneyTests
         var setup = new JourneySetup { DataFolder = folder.Path };
         var lines = await Journey.PlayAsync(setup, player =>
         {
+            KeepTheDayWhole(player);
             player.WaitForScene(SceneLoader.Home);
             player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
             GiveName(player);
@@ -100,6 +106,7 @@ public sealed class MetaJourneyTests
 
         await Journey.PlayAsync(setup, player =>
         {
+            KeepTheDayWhole(player);
             player.SkipTime(TimeSpan.FromDays(1));
             player.WaitForScene(SceneLoader.Home);
             player.WaitUntil(() => SandboxCommon.sessionToken.Length > 0, "a session");
@@ -108,6 +115,19 @@ public sealed class MetaJourneyTests
             Assert.True(GameData.CheckUnitPurchased(Bought));
             Assert.Equal((2, 1), (Stat.Get(Levelled, false)._level, Stat.Get(UID.U_SMG, false)._level));
         });
+    }
+
+    /// <summary>
+    /// Late in the evening the first day's four hours would run past midnight into a new day, whose calendar then covers
+    /// the home screen; such a run starts on the next morning instead, as do its restart's clocks.
+    /// </summary>
+    private static void KeepTheDayWhole(Player player)
+    {
+        var sinceMidnight = Time.LocalNow.TimeOfDay;
+        if (sinceMidnight + TimeSpan.FromSeconds(DailyBoxButton.DefaultIntervalSeconds) + DayMargin >= TimeSpan.FromDays(1))
+        {
+            player.SkipTime(TimeSpan.FromDays(1) - sinceMidnight + Morning);
+        }
     }
 
     /// <summary>A new player is asked for a name as soon as the backend has answered.</summary>
