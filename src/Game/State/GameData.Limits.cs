@@ -18,10 +18,11 @@ public static partial class GameData
     {
         try
         {
-            ParseDate(record.unlimitedFuelExpiredAt);
-            ParseDate(record.fuelRecoveryAt);
-            ParseDate(record.dailyBoxRefreshAt);
             ParseLevels(record.unitlv);
+            if (new[] { record.unlimitedFuelExpiredAt, record.fuelRecoveryAt, record.dailyBoxRefreshAt }.FirstOrDefault(text => ParseDate(text) is { } date && !ServerTimeManager.CanHold(date)) is { } far)
+            {
+                return $"the date {far}";
+            }
         }
         catch (FormatException failure)
         {

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 
 namespace Bridgehead.Game.Tests.Services;
 
@@ -63,5 +64,34 @@ internal sealed class FakeBackend : IDisposable
             await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {content.Length}\r\n\r\n"));
             await stream.WriteAsync(content);
         }
+    }
+
+    /// <summary>What the backend answers to the session's requests and to listings; it refuses its configuration, so the clock stays the device's.</summary>
+    public static string? Ordinary(string path) => path switch
+    {
+        _ when path.StartsWith("/v3/user/access", StringComparison.Ordinal) => """{"error":200,"uid":"me","session_token":"t"}""",
+        _ when path.StartsWith("/v3/config", StringComparison.Ordinal) => """{"error":500}""",
+        _ => """{"error":200,"list":[]}""",
+    };
+
+    /// <summary>An answer that carries a player's record as an honest backend sends it, changed by <paramref name="lie"/>.</summary>
+    public static string User(Action<UserInfo> lie)
+    {
+        var record = new UserInfo
+        {
+            uid = "me",
+            name = "Ada",
+            createdAt = "2024-01-01T00:00:00Z",
+            gold = 250,
+            fuel = 3,
+            unit = "21,",
+            slot = "0,1,",
+            fuelRecoveryAt = "2024-03-01T09:00:00Z",
+            dailyBoxRefreshAt = "2024-03-01T09:00:00Z",
+            achievement = "achv.medal.2,",
+            unitlv = """{"19":3}""",
+        };
+        lie(record);
+        return JsonSerializer.Serialize(new { error = 200, user = record }, WebProtocol.Json);
     }
 }

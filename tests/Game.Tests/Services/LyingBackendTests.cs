@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Bridgehead.Game.Home;
 using Bridgehead.Game.Services.Web;
 using Bridgehead.Game.Tests.Home;
@@ -18,8 +17,8 @@ public sealed class LyingBackendTests
         {
             var records = 0;
             using var backend = new FakeBackend(path => path.StartsWith("/v3/user/data", StringComparison.Ordinal)
-                ? User(record => (record.gold, record.createdAt) = (int.MinValue, $"2024-01-01T00:00:{records++:00}Z"))
-                : Ordinary(path));
+                ? FakeBackend.User(record => (record.gold, record.createdAt) = (int.MinValue, $"2024-01-01T00:00:{records++:00}Z"))
+                : FakeBackend.Ordinary(path));
             SandboxNet.SetBaseUrl(backend.BaseUrl);
             GameData.AddGem(3100);
             HomeVisit.CountToday();
@@ -65,9 +64,9 @@ public sealed class LyingBackendTests
             ];
             var lie = -1;
             using var backend = new FakeBackend(path => path.StartsWith("/v3/user/data", StringComparison.Ordinal)
-                ? User(lie < 0 ? _ => { }
+                ? FakeBackend.User(lie < 0 ? _ => { }
             : lies[lie])
-                : Ordinary(path));
+                : FakeBackend.Ordinary(path));
             SandboxNet.SetBaseUrl(backend.BaseUrl);
             player.Frames();
             GameData.AddGem(3100);
@@ -121,31 +120,4 @@ public sealed class LyingBackendTests
             Assert.True(home.internetNotConnectObject.Active);
             Assert.All(backend.Asked, path => Assert.StartsWith("/v3/config", path, StringComparison.Ordinal));
         });
-
-    private static string? Ordinary(string path) => path switch
-    {
-        _ when path.StartsWith("/v3/user/access", StringComparison.Ordinal) => """{"error":200,"uid":"me","session_token":"t"}""",
-        _ when path.StartsWith("/v3/config", StringComparison.Ordinal) => """{"error":500}""",
-        _ => """{"error":200,"list":[]}""",
-    };
-
-    private static string User(Action<UserInfo> lie)
-    {
-        var record = new UserInfo
-        {
-            uid = "me",
-            name = "Ada",
-            createdAt = "2024-01-01T00:00:00Z",
-            gold = 250,
-            fuel = 3,
-            unit = "21,",
-            slot = "0,1,",
-            fuelRecoveryAt = "2024-03-01T09:00:00Z",
-            dailyBoxRefreshAt = "2024-03-01T09:00:00Z",
-            achievement = "achv.medal.2,",
-            unitlv = """{"19":3}""",
-        };
-        lie(record);
-        return JsonSerializer.Serialize(new { error = 200, user = record }, WebProtocol.Json);
-    }
 }

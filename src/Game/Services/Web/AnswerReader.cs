@@ -15,7 +15,10 @@ internal static class AnswerReader
     public static (string Code, T? Payload) Whole<T>(byte[] body)
         where T : class => Json(body, answer => answer.Deserialize<T>(WebProtocol.Json));
 
-    public static (string Code, UserInfo? Payload) User(byte[] body) => Member<UserInfo>(body, "user");
+    public static (string Code, UserInfo? Payload) User(byte[] body) => Json(body, answer =>
+        answer.GetProperty("user") is var user && Hole(user) is { } hole
+            ? throw new RefusedRecord($"it lacks {hole}")
+            : user.Deserialize<UserInfo>(WebProtocol.Json));
 
     public static (string Code, Arena? Payload) Arena(byte[] body) => Member<Arena>(body, "arena");
 
@@ -25,11 +28,27 @@ internal static class AnswerReader
     public static (string Code, byte[]? Payload) Bytes(byte[] body) =>
         body.AsSpan().IndexOf("error"u8) < 0 ? (SandboxNet.Success, body) : (CodeOnly(body).Code, null);
 
-    /// <summary>A record that the profile cannot hold is answered as one that cannot be read: the screen keeps its state.</summary>
+    /// <summary>
+    /// The members of a player record that the profile takes, all of which an honest backend sends. A member left out would
+    /// read as 0 or as no text, and overwrite the player's own with it. Unlimited fuel is absent while none runs, and
+    /// a backend that does not count its changes leaves out their count.
+    /// </summary>
+    private static readonly string[] NeededMembers =
+        [.. typeof(UserInfo).GetFields().Select(field => field.Name).Except([nameof(UserInfo.unlimitedFuelExpiredAt), nameof(UserInfo.revision)])];
+
+    /// <summary>The first member that a player record lacks or leaves empty, or null when it is whole.</summary>
+    private static string? Hole(JsonElement user) => NeededMembers.FirstOrDefault(name =>
+        !user.TryGetProperty(name, out var value)
+        || value.ValueKind == JsonValueKind.Null
+
+        // Together they name the record, and the gems that it paid are counted under that name.
+        || (name is nameof(UserInfo.uid) or nameof(UserInfo.createdAt) && value is { ValueKind: JsonValueKind.String } && value.GetString() is ""));
+
+    /// <summary>A record or a time that the game cannot hold is answered as one that cannot be read: the screen keeps its state.</summary>
     private static (string Code, T? Payload) Refused<T>(string refusal)
         where T : class
     {
-        Log.Warning($"The backend's player record is refused: {refusal}.");
+        Log.Warning($"The backend's answer is refused: {refusal}.");
         return (Unreadable, null);
     }
 
@@ -52,12 +71,19 @@ internal static class AnswerReader
             {
                 null => (Unreadable, null),
                 UserInfo user when GameData.WhyRefused(user) is { } refusal => Refused<T>(refusal),
+                GameConfigs configs when configs.sever_t is { } time && !ServerTimeManager.CanHold(time) => Refused<T>($"the server time {time}"),
                 var payload => (code, payload),
             };
+        }
+        catch (RefusedRecord refusal)
+        {
+            return Refused<T>(refusal.Message);
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return (Unreadable, null);
         }
     }
+
+    private sealed class RefusedRecord(string reason) : Exception(reason);
 }
