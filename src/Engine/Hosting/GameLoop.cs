@@ -3,7 +3,7 @@ namespace Bridgehead.Engine.Hosting;
 /// <summary>
 /// One frame of the game, for a window or a test to call. In order:
 /// <list type="number">
-/// <item>the clocks move, and work posted by other threads runs;</item>
+/// <item>the clocks move, work posted by other threads runs, and a refused save of the preferences is tried again when due;</item>
 /// <item>a requested scene replaces the old one: hidden and destroyed, then created and shown;</item>
 /// <item>input is read, and reaches the controls;</item>
 /// <item>fixed steps, as many as are due, each followed by a step of the rigid bodies;</item>
@@ -20,6 +20,7 @@ public static class GameLoop
     {
         Time.Advance(seconds);
         MainThread.RunPosted();
+        Preferences.RetryWhenDue();
         SceneManager.LoadPending();
         Scheduler.StartNewcomers();
         Input.BeginFrame();

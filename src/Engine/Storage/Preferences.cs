@@ -5,10 +5,14 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How often a save that the disk refused is tried again while nothing else saves.</summary>
+    public static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
+
     private static Dictionary<string, object> _values = [];
     private static PreferenceFile? _file;
     private static bool _unsaved;
     private static int _batches;
+    private static double _nextRetry;
 
     /// <summary>
     /// The damaged files that were set aside when no copy of the preferences could be read at the last <see cref="Open"/>,
@@ -19,10 +23,11 @@ public static class Preferences
     /// <summary>Why the last save was refused, or null once one has succeeded. The values wait in memory for the next try.</summary>
     public static string? SaveRefusal { get; private set; }
 
-    public static void Open(string folder)
+    /// <param name="identity">The key that every saved profile holds once it has begun: a file without it is damaged.</param>
+    public static void Open(string folder, string? identity = null)
     {
         _file = new PreferenceFile(Path.Combine(folder, FileName));
-        _values = _file.Read();
+        _values = _file.Read(identity);
         _unsaved = false;
         Lost = _values.Count == 0 ? [.. _file.SetAside] : [];
         SaveRefusal = null;
@@ -75,7 +80,10 @@ public static class Preferences
         Save();
     }
 
-    /// <summary>A save that the disk refuses is logged, and tried again by the next. Inside a batch it waits for the batch's end.</summary>
+    /// <summary>
+    /// A save that the disk refuses is logged, and tried again by the next, or by <see cref="RetryWhenDue"/>. Inside a batch
+    /// it waits for the batch's end.
+    /// </summary>
     public static void Save()
     {
         if (!_unsaved || _batches > 0)
@@ -93,6 +101,16 @@ public static class Preferences
         {
             Log.Error($"The preferences could not be saved: {refusal.Message}");
             SaveRefusal = refusal.Message;
+            _nextRetry = Time.UnscaledNow + RetryInterval.TotalSeconds;
+        }
+    }
+
+    /// <summary>Called every frame: a refused save is tried again now and then, so that it lands once the disk takes it.</summary>
+    public static void RetryWhenDue()
+    {
+        if (SaveRefusal is not null && Time.UnscaledNow >= _nextRetry)
+        {
+            Save();
         }
     }
 

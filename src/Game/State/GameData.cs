@@ -20,6 +20,12 @@ public static partial class GameData
     public static bool IsBattlePvPMode { get; set; }
 
     /// <summary>
+    /// Opens the profile kept in a folder. A main file that lacks the player's id where its copy holds one was damaged,
+    /// and the copy is read.
+    /// </summary>
+    public static void Open(string folder) => Preferences.Open(folder, SandboxCommon.IdentityKey);
+
+    /// <summary>
     /// Makes several changes of the profile as one: a kill can keep all of them or none, never a part. Use it wherever
     /// one thing the player does changes more than one stored value (gems and what they bought). A setter alone still
     /// saves at once.

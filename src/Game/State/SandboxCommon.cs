@@ -8,6 +8,9 @@ public static class SandboxCommon
     /// <summary>The id and hash of a battle that was never saved.</summary>
     public const int NewBattle = -1;
 
+    /// <summary>The key of the device user id, which every profile holds from its first visit to the backend on.</summary>
+    public const string IdentityKey = KeySandboxUID;
+
     private const string KeySandboxUID = "2293424370123";
     private const string KeySandboxUName = "2293424370134";
     private const string ARENA_ID_KEY = "108414493a";

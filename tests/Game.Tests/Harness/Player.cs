@@ -32,7 +32,7 @@ public sealed class Player
         _desk = setup.RealWindow ? new RealDesk() : null;
         SandboxNet.Connect(setup.Server is { } shared ? Task.FromResult(shared.ToAddress()) : new BuiltInServer(Application.DataFolder, _calendar).Address);
         Resize(setup.Width, setup.Height);
-        Preferences.Open(Application.DataFolder);
+        GameData.Open(Application.DataFolder);
         SceneManager.Register(Journey.Blank, () => []);
         GameApp.Start(setup.Scene);
     }
