@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Bridgehead.Game.Services.Web;
@@ -10,6 +11,9 @@ namespace Bridgehead.Game.Services.Web;
 public static partial class SandboxNet
 {
     public const string Success = "200";
+
+    /// <summary>The backend's answer to a session token that it does not know, or no longer keeps.</summary>
+    private static readonly string SessionRefused = ((int)ResultCode.Unauthorized).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>What a request's failure says when the backend kept silent for <see cref="AnswerTimeout"/>.</summary>
     public const string TimedOut = "no answer in time";
@@ -96,13 +100,17 @@ public static partial class SandboxNet
         return $"hash={Draw()}&hash2={Draw()}";
     }
 
-    /// <summary>A request in a player's name. Without a <paramref name="token"/> of its own it takes the stored one.</summary>
+    /// <summary>
+    /// A request in a player's name. Without a <paramref name="token"/> of its own it takes the stored one. When the backend
+    /// no longer knows the stored session (the player's games on other machines have pushed it out), the game signs in
+    /// again and repeats the request, once: a refused session has changed nothing on the backend.
+    /// </summary>
     private static IEnumerator<Wait> Ask<T>(FormattableString request, AnswerReader.Decoder<T> decode, Action<string, T?> callback, string? token = null, byte[]? body = null)
     {
         string code = Success;
         if (string.IsNullOrEmpty(token) && string.IsNullOrEmpty(SandboxCommon.sessionToken))
         {
-            yield return Wait.For(OpenSession((answer, _) => code = answer));
+            yield return Wait.For(OpenSession((opened, _) => code = opened));
         }
 
         if (code != Success)
@@ -111,8 +119,22 @@ public static partial class SandboxNet
             yield break;
         }
 
+        (string Code, T? Payload) answer = ("", default);
+        IEnumerator<Wait> SendWith(string session) =>
+            Send($"{FormattableString.Invariant(request)}&session_token={session}", body, decode, (got, payload) => answer = (got, payload));
+
         string session = string.IsNullOrEmpty(token) ? SandboxCommon.sessionToken : token;
-        yield return Wait.For(Send($"{FormattableString.Invariant(request)}&session_token={session}", body, decode, callback));
+        yield return Wait.For(SendWith(session));
+        if (answer.Code == SessionRefused && session == SandboxCommon.sessionToken)
+        {
+            yield return Wait.For(OpenSession((opened, _) => code = opened));
+            if (code == Success)
+            {
+                yield return Wait.For(SendWith(SandboxCommon.sessionToken));
+            }
+        }
+
+        callback(answer.Code, answer.Payload);
     }
 
     private static IEnumerator<Wait> Send<T>(string request, byte[]? body, AnswerReader.Decoder<T> decode, Action<string, T?> callback, string? logFailureAs = null)
