@@ -32,7 +32,8 @@ public static class Journey
         var start = StartInfo(setup with { DataFolder = setup.DataFolder ?? scratch.Path }, script);
         using var screen = setup.RealWindow ? new VirtualScreen() : null;
         screen?.Host(start);
-        using var game = Process.Start(start)!;
+        var game = Process.Start(start)!;
+        using var ender = new RunningJourney(game);
         using var timeout = new CancellationTokenSource(Patience);
         using var killer = timeout.Token.Register(() => game.Kill(entireProcessTree: true));
         var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync()).ConfigureAwait(false);
@@ -42,7 +43,7 @@ public static class Journey
     }
 
     /// <summary>Starts a journey and leaves it running, for a test that ends it from outside. Its output is redirected.</summary>
-    public static Process Start(JourneySetup setup, Action<Player> script) => Process.Start(StartInfo(setup, script))!;
+    public static RunningJourney Start(JourneySetup setup, Action<Player> script) => new(Process.Start(StartInfo(setup, script))!);
 
     private static ProcessStartInfo StartInfo(JourneySetup setup, Action<Player> script)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Bridgehead.Game.Menus.Daily;
 using Bridgehead.Game.Menus.Shop;
@@ -33,23 +32,21 @@ public sealed class KillTests
         for (var kill = 0; kill < Kills; kill++)
         {
             using var game = Journey.Start(setup, Trade);
-            var errors = game.StandardError.ReadToEndAsync();
-            var verdict = await game.StandardOutput.ReadLineAsync();
+            var errors = game.Errors.ReadToEndAsync();
+            var verdict = await game.Output.ReadLineAsync();
             Assert.True(verdict == Whole, $"After {kill} kills: {verdict ?? await errors}");
 
             // The kill falls at a random moment after the first round, however slowly the game got there.
-            Assert.NotNull(await game.StandardOutput.ReadLineAsync());
-            var output = game.StandardOutput.ReadToEndAsync();
+            Assert.NotNull(await game.Output.ReadLineAsync());
+            var output = game.Output.ReadToEndAsync();
             await Task.Delay(random.Next(LongestRunMilliseconds));
-            game.Kill(entireProcessTree: true);
-            await game.WaitForExitAsync();
+            await game.KillAsync();
             rounds += 1 + (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
         }
 
         using var last = Journey.Start(setup, Trade);
-        Assert.Equal(Whole, await last.StandardOutput.ReadLineAsync());
-        last.Kill(entireProcessTree: true);
-        await last.WaitForExitAsync();
+        Assert.Equal(Whole, await last.Output.ReadLineAsync());
+        await last.KillAsync();
 
         // Else the kills fell before the second round of each game, and showed little.
         Assert.True(rounds > 2 * Kills, $"Only {rounds} rounds were played.");
