@@ -50,6 +50,8 @@ internal static class Program
 
     private static int Play(CommandLine command)
     {
+        // A wrong option is told before the folder and its files are made.
+        ServerChoice.Check(command, () => PeekSettings(DataFolder.PathOf(command.DataFolder)));
         using var folder = new DataFolder(command.DataFolder);
         GameSettings.Current = ReadSettings(folder.Location);
         using var server = ServerChoice.Connect(command, GameSettings.Current, folder.Location);
@@ -59,7 +61,7 @@ internal static class Program
         try
         {
             Application.DataFolder = folder.Location;
-            Preferences.Open(folder.Location);
+            GameData.Open(folder.Location);
             GameApp.Start(command.Scene);
             window.Run();
         }
@@ -70,14 +72,26 @@ internal static class Program
         }
 
         GameLoop.Shutdown();
-        return Application.FatalMessage is { } message ? throw new LaunchException(message) : 0;
+        if (Application.FatalMessage is { } message)
+        {
+            throw new LaunchException(message);
+        }
+
+        // The last word the player gets: with the window gone, only the box can say that progress is lost.
+        return Preferences.SaveRefusal is { } refusal
+            ? throw new LaunchException($"Your latest progress could not be saved in {folder.Location} ({refusal}), and is lost. Free some disk space or check that folder before you play again.")
+            : 0;
     }
 
-    private static GameSettings ReadSettings(string folder)
+    private static GameSettings ReadSettings(string folder) => Settings(GameSettings.Read, folder);
+
+    private static GameSettings PeekSettings(string folder) => Settings(GameSettings.Peek, folder);
+
+    private static GameSettings Settings(Func<string, GameSettings> read, string folder)
     {
         try
         {
-            return GameSettings.Read(folder);
+            return read(folder);
         }
         catch (InvalidDataException damage)
         {

@@ -18,12 +18,17 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--listen 0.0.0.0", 2, "'--listen'")]
     [InlineData("--trust server.crt", 2, "--trust needs --server")]
     [InlineData("--server localhost:8877", 2, "no host name")]
+    [InlineData("--server a|b", 2, "no host name")]
     [InlineData("--server localhost --trust /dev/null", 2, "cannot be read as a certificate")]
     [InlineData("", 1, "no display")]
     public void WhatCannotBeDoneGetsOneLine(string arguments, int code, string words)
     {
-        using var program = new RunningProgram(["--data", _folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        var folder = Path.Join(_folder.Path, "data");
+        using var program = new RunningProgram(["--data", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
         AssertRefused(program, code, words);
+
+        // A wrong option is told before anything is made on disk.
+        Assert.False(code == LaunchException.WrongArgument && Directory.Exists(folder), "The folder was made.");
     }
 
     [Fact]
@@ -59,6 +64,26 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(errors);
         Assert.Equal(0, code);
         Assert.Contains("without sound", File.ReadAllText(Path.Join(_folder.Path, "log.txt")));
+    }
+
+    [Fact]
+    public void AGameClosedWhileItsProgressCannotBeSavedSaysSoInABox()
+    {
+        using var screen = new VirtualScreen();
+        var store = Path.Join(_folder.Path, "preferences.json");
+        Directory.CreateDirectory(store);
+        using var program = new RunningProgram(["--data", _folder.Path], screen);
+        program.WaitUntil(() => VirtualScreen.Xdotool(screen.Display, "search", "--onlyvisible", "--name", "^Bridgehead$").Length > 0);
+        program.WaitUntil(() => File.ReadAllText(Path.Join(_folder.Path, "log.txt")).Contains("could not be saved", StringComparison.Ordinal));
+        Thread.Sleep(4000);
+        screen.Picture("profile-unsaved-notice-window");
+
+        program.Terminate();
+        var box = program.WaitForFailureBox(screen);
+        Thread.Sleep(500);
+        screen.Picture("unsaved-on-quit-box");
+        VirtualScreen.Xdotool(screen.Display, "key", "--window", box, "Return");
+        AssertRefused(program, 1, "progress could not be saved");
     }
 
     [Fact]

@@ -48,6 +48,12 @@ internal sealed class LogFile : IDisposable
     {
         try
         {
+            // A folder removed while the game runs is made again, as the profile's next save does.
+            if (!File.Exists(_path))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            }
+
             File.AppendAllText(_path, line);
             return true;
         }

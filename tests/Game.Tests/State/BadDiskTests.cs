@@ -124,6 +124,7 @@ public sealed class BadDiskTests
             Assert.False(player.Sees(told));
             GameData.AddGem(5);
             player.WaitForText(told);
+            player.Wait(1);
             player.Picture("profile-unsaved-notice");
             player.Press("OK");
             GameData.AddGem(5);
