@@ -27,10 +27,13 @@ internal sealed class DataFolder : IDisposable
 
     private static string UsersPlace => Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
+    /// <summary>Where the folder is, or for null would be, made or not.</summary>
+    public static string PathOf(string? path) => Path.GetFullPath(path ?? Path.Join(UsersPlace, Program.Name));
+
     /// <summary>Makes the folder without holding it, so that a stand-alone server can share it with a game.</summary>
     public static string Create(string? path)
     {
-        var location = Path.GetFullPath(path ?? Path.Join(UsersPlace, Program.Name));
+        var location = PathOf(path);
         try
         {
             return Directory.CreateDirectory(location).FullName;

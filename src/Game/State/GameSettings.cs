@@ -24,7 +24,7 @@ public sealed record GameSettings
         set => _current = value;
     }
 
-    /// <summary>Shows the buttons that grant currency and reset the profile.</summary>
+    /// <summary>Shows the home screen's developer buttons: wiping the profile, a test fly-in and the advertisement zones.</summary>
     public bool DebugControls { get; init; }
 
     public bool FrameCounter { get; init; }
@@ -74,14 +74,29 @@ public sealed record GameSettings
     public static GameSettings Read(string folder)
     {
         var path = Path.Join(folder, FileName);
-        try
+        if (!File.Exists(path))
         {
-            if (!File.Exists(path))
+            try
             {
                 SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new GameSettings(), Format));
             }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw new InvalidDataException($"{path} cannot be written: {failure.Message}", failure);
+            }
+        }
 
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? new GameSettings();
+        return Peek(folder);
+    }
+
+    /// <summary>The settings in a folder, or the defaults where there is no file; nothing is written.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be read.</exception>
+    public static GameSettings Peek(string folder)
+    {
+        var path = Path.Join(folder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? new GameSettings() : new GameSettings();
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

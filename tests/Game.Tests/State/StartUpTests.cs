@@ -51,7 +51,9 @@ public sealed class StartUpTests
         Assert.True(GameSettings.Read(folder.Path).FrameCounter);
 
         File.WriteAllText(file, "{ broken");
-        Assert.Throws<InvalidDataException>(() => GameSettings.Read(folder.Path));
+        Assert.Contains("cannot be read", Assert.Throws<InvalidDataException>(() => GameSettings.Read(folder.Path)).Message);
         Assert.Equal("{ broken", File.ReadAllText(file));
+
+        Assert.Contains("cannot be written", Assert.Throws<InvalidDataException>(() => GameSettings.Read(Path.Join(folder.Path, "gone"))).Message);
     }
 }
