@@ -29,7 +29,7 @@ internal static class StandaloneServer
         {
             await using var server = await GameServer.StartAsync(options);
             Console.WriteLine($"Serving on {listen}: web {server.WebPort}, game {server.GamePort}, time {server.TimePort}. Ctrl+C stops.");
-            Console.WriteLine($"Players join with: ./play --server HOST --trust {server.CertificateFile}");
+            Console.WriteLine($"Players join with: ./play --server HOST --trust {server.CertificateFile}{PortsToJoin(server)}");
             await stop.Task;
             return 0;
         }
@@ -37,5 +37,18 @@ internal static class StandaloneServer
         {
             throw new LaunchException(refusal.Message);
         }
+    }
+
+    /// <summary>The ports that a player's game would not try by itself, as its settings file must name them.</summary>
+    private static string PortsToJoin(GameServer server)
+    {
+        var defaults = new GameSettings();
+        string[] ports =
+        [
+            .. new[] { ("webPort", server.WebPort, defaults.WebPort), ("gamePort", server.GamePort, defaults.GamePort), ("timePort", server.TimePort, defaults.TimePort) }
+                .Where(port => port.Item2 != port.Item3)
+                .Select(port => $"\"{port.Item1}\": {port.Item2}"),
+        ];
+        return ports.Length == 0 ? "" : $", with {string.Join(", ", ports)} in their {GameSettings.FileName}";
     }
 }
