@@ -44,12 +44,27 @@ as_root() {
   if ((EUID == 0)); then "$@"; else sudo "$@"; fi
 }
 
+# Another installation may hold apt's lock for a while: wait for it, rather than give up at once.
+apt_lock_wait=(-o DPkg::Lock::Timeout=180)
+
 install_packages() {
-  as_root apt-get update -qq || true
+  as_root apt-get "${apt_lock_wait[@]}" update -qq || true
   # The ICU library carries its version in its package's name.
   local icu
   icu=$(apt-cache pkgnames libicu | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1)
-  as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${@/#libicu/$icu}"
+  as_root env DEBIAN_FRONTEND=noninteractive apt-get "${apt_lock_wait[@]}" install -y -qq --no-install-recommends "${@/#libicu/$icu}"
+}
+
+# Fills missing with the packages of the needs that this machine does not meet.
+find_missing() {
+  local libraries fonts need kind what package
+  libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null || true)
+  fonts=$(fc-list : family 2>/dev/null || true)
+  missing=()
+  for need in "$@"; do
+    IFS=: read -r kind what package <<<"$need"
+    has "$kind" "$what" || missing+=("$package")
+  done
 }
 
 # Goes on whatever happens: the program says for itself if it cannot do without something.
@@ -60,18 +75,16 @@ prepare() {
   fi
   [[ $(uname) == Linux ]] || return 0
 
-  local libraries fonts need kind what package missing=()
-  libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null || true)
-  fonts=$(fc-list : family 2>/dev/null || true)
-  for need in "$@"; do
-    IFS=: read -r kind what package <<<"$need"
-    has "$kind" "$what" || missing+=("$package")
-  done
+  local missing
+  find_missing "$@"
   ((${#missing[@]})) || return 0
 
   if has command apt-get && { ((EUID == 0)) || has command sudo; }; then
     echo "Installing the missing system packages: ${missing[*]}" >&2
-    install_packages "${missing[@]}" >&2 && return 0
+    install_packages "${missing[@]}" >&2 || true
+    # An installation that failed part-way, or found apt busy for too long, may have left some of them out.
+    find_missing "$@"
+    ((${#missing[@]})) || return 0
   fi
   echo "These system packages are missing (by their Debian names): ${missing[*]}" >&2
 }
