@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Bridgehead.Game.State;
 
-// Merging the backend's record. Purchases, gifts and daily boxes happen on this device alone, so for gems, units, slots
-// and the box the record only adds to what the profile knows; for everything else the record is the truth.
+// Merging the backend's record. Purchases, gifts and daily boxes happen on this device alone and the backend does not
+// hear of them, so the record cannot simply replace them. Of the gems, what the record's figure has changed since that
+// record was last merged is applied to the profile's balance, a fall as well as a rise; the record's units and slots are
+// added to the profile's; the box's time is taken only when it is later than the profile's. For everything else the
+// record is the truth.
 public static partial class GameData
 {
     private const string KeySyncedGold = "SyncedGold_";
