@@ -59,7 +59,7 @@ public sealed class LyingRecordTests
         {
             using var backend = new FakeBackend(path => path switch
             {
-                _ when path.StartsWith("/v3/config", StringComparison.Ordinal) => $$"""{"error":200,"sever_t":{{serverTime}},"list":[]}""",
+                _ when path.StartsWith("/v3/config", StringComparison.Ordinal) => $$"""{"error":200,"sever_t":{{serverTime}},"list":[{"configkey":"switch","configvalue":"on"}]}""",
                 _ when path.StartsWith("/v3/user/data", StringComparison.Ordinal) => Honest(),
                 _ => FakeBackend.Ordinary(path),
             });
@@ -71,7 +71,7 @@ public sealed class LyingRecordTests
             player.WaitUntil(() => !home.IsSyncing, "the sync");
             player.Wait(2);
 
-            Assert.Equal(taken, ServerTimeManager.isServerTimeSet);
+            Assert.Equal((taken, taken ? "on" : null), (ServerTimeManager.isServerTimeSet, SandboxData.Instance.GetGameConfig("switch")));
             Assert.Equal(taken ? DateTimeOffset.FromUnixTimeMilliseconds(serverTime).UtcDateTime : Time.UtcNow, ServerTimeManager.serverTimeDateTime, TimeSpan.FromMinutes(1));
             Assert.Equal(1250, GameData.GetGem());
             Assert.InRange(GameData.LastFuelChargeDateTime, DateTime.UnixEpoch, ServerTimeManager.Latest.AddTicks(-1));
