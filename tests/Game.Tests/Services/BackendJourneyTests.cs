@@ -79,9 +79,9 @@ public sealed class BackendJourneyTests
         cache.RefreshBattleData();
         SceneManager.Load(Journey.Blank);
         player.WaitUntil(() => cache.IsMyBattle(saved.id), "the own battles");
-        SandboxCommon.sessionToken = "stale";
+        SandboxNet.SetBaseUrl("http://127.0.0.1:1/v3");
         cache.RefreshBattleData();
-        player.WaitUntil(() => cache.myBattleList is null, "the refusal");
+        player.WaitUntil(() => cache.myBattleList is null, "the failure");
         Assert.True(cache.isLoaded && cache == SandboxData.Instance);
     });
 
