@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Modes;
 using Bridgehead.Game.Battle.Online;
 using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Web;
@@ -59,7 +60,7 @@ public sealed class ExitPopup : Popup
                 var hash = SandboxCommon.stage_hash;
                 var report = ResultOutbox.Instance.Send(
                     "MatchEndCallback", done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, left, SandboxCommon.sessionToken, done));
-                Run(LeaveOnAnswer(report));
+                Run(LeaveOnAnswer(report, left));
                 break;
             case GAME_MODE.COMBAT_PVE:
                 SceneLoader.AsyncLoadCombatDeck();
@@ -74,18 +75,15 @@ public sealed class ExitPopup : Popup
     }
 
     /// <summary>
-    /// The player goes back to the deck once the quit has been answered, or could not be sent; in that case the popup says
-    /// so for a moment, and the quit goes out again from the deck until the backend answers.
+    /// The popup says that the quit is on its way, then how the match ended for the player, and goes back to the deck.
+    /// A quit that could not be sent says so, and goes out again from the deck until the backend answers.
     /// </summary>
-    private IEnumerator<Wait> LeaveOnAnswer(ResultReport report)
+    private IEnumerator<Wait> LeaveOnAnswer(ResultReport report, bool won)
     {
+        _description.Text = ResultPopup.ReportText(report);
         yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
-        if (report.Status != ResultReport.State.Accepted)
-        {
-            _description.Text = ResultPopup.ReportText(report);
-            yield return Wait.RealSeconds(NoticeSeconds);
-        }
-
+        _description.Text = report.Status == ResultReport.State.Accepted ? Lang.Get(won ? EndTexts.YouWin : EndTexts.YouLose) : ResultPopup.ReportText(report);
+        yield return Wait.RealSeconds(NoticeSeconds);
         BackToCombatDeck();
     }
 
