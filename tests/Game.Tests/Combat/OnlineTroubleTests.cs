@@ -1,5 +1,6 @@
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Modes;
 using Bridgehead.Game.Battle.Online;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Services.Web;
@@ -11,7 +12,7 @@ namespace Bridgehead.Game.Tests.Combat;
 public sealed class OnlineTroubleTests
 {
     [Fact]
-    public async Task AfterACancelledSearchTheOpponentQuitsAndTheMatchCanBeLeftAsAWin()
+    public async Task AfterACancelledSearchTheOpponentQuitsAsALossAndTheMatchCanBeLeftAsAWin()
     {
         using var server = new SharedServer();
         using var signals = new ScratchFolder();
@@ -99,8 +100,18 @@ public sealed class OnlineTroubleTests
         player.RunUntil(() => GameLogic.Frame > 150, "some steps of the match");
         player.Press("ExitButton");
         player.WaitForText(Lang.Get("exit_online_loss_desc"));
+        int gems = GameData.GetGem();
         player.Press("YES");
+
+        // The quit is the loss at once: the popup says so, with the record that the backend paid, and no error.
+        player.WaitForText(Lang.Get(EndTexts.YouLose));
+        Assert.False(player.Sees("Error Code"));
+        Assert.Equal((gems + GemTable.GetPvPBattle(false), 1), (GameData.GetGem(), GameData.GetLoss()));
+        player.Picture("combat-quit-lost");
         player.WaitForScene(CombatDeckScene.Name);
+        player.Wait(1);
+        Assert.Equal((gems + GemTable.GetPvPBattle(false), 1), (GameData.GetGem(), GameData.GetLoss()));
+        player.Picture("combat-deck-after-quit");
         player.Report("quit");
     }
 

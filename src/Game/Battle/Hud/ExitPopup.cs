@@ -11,6 +11,7 @@ public sealed class ExitPopup : Popup
     private const float NoticeSeconds = 3;
 
     private readonly Label _description;
+    private readonly SceneObject _buttons;
     private bool _answered;
 
     public ExitPopup() => Window = Ui.Dialog(
@@ -19,7 +20,7 @@ public sealed class ExitPopup : Popup
         OnNoButtonClicked,
         PopupParts.Emblem("exit"),
         Ui.Text(Lang.Get(DescriptionKey()), Theme.Paragraph).Named("Description").Keep(out _description),
-        PopupParts.Buttons(Ui.Button("NO", Theme.Plain, OnNoButtonClicked), Ui.Button("YES", Theme.Primary, OnYesButtonClicked)));
+        PopupParts.Buttons(Ui.Button("NO", Theme.Plain, OnNoButtonClicked), Ui.Button("YES", Theme.Primary, OnYesButtonClicked)).Keep(out _buttons));
 
     /// <summary>What leaving does: an online match counts, as a loss, or as a win once the opponent has gone; any other battle ends without a result.</summary>
     public static string DescriptionKey() => MatchInfo._gameMode != GAME_MODE.COMBAT_PVP
@@ -70,6 +71,12 @@ public sealed class ExitPopup : Popup
 
     public void OnNoButtonClicked()
     {
+        // Once the quit is on its way, the popup stays until it has been answered.
+        if (_answered)
+        {
+            return;
+        }
+
         GameUI.Instance?.GameContinue();
         Close();
     }
@@ -80,6 +87,7 @@ public sealed class ExitPopup : Popup
     /// </summary>
     private IEnumerator<Wait> LeaveOnAnswer(ResultReport report, bool won)
     {
+        _buttons.SetActive(false);
         _description.Text = ResultPopup.ReportText(report);
         yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
         _description.Text = report.Status == ResultReport.State.Accepted ? Lang.Get(won ? EndTexts.YouWin : EndTexts.YouLose) : ResultPopup.ReportText(report);
