@@ -68,8 +68,9 @@ public sealed class ResultTests : ServerTest
         up.Send(COMMAND.END, new EndReq { matchid = up.MatchId, winside = (int)SIDE.UP });
         await up.Peer.Expect<EndRes>(COMMAND.END);
 
+        // The report still waits after the relay's watch has looked at the match twice.
         var report = up.Web.User(up.EndReport);
-        await Task.Delay(300);
+        await Clock.Ticks(2);
         Assert.False(report.IsCompleted);
         down.Send(COMMAND.END, new EndReq { matchid = down.MatchId, winside = (int)SIDE.UP });
 
@@ -171,7 +172,7 @@ public sealed class ResultTests : ServerTest
                 break;
             case "the upper player falls silent":
                 down.Send(COMMAND.GAME, MatchPlay.Sync(down, 3));
-                await Task.Delay(100);
+                await Clock.Ticks(1);
                 Clock.Advance(4);
                 await down.Peer.Expect<GameRes>(COMMAND.GAME);
                 break;

@@ -28,23 +28,36 @@ public sealed class OnlineTroubleTests
     public async Task AStalledServerIsWaitedForAndADeadOneEndsTheMatchWithTheWayBack()
     {
         using var server = new SharedServer();
+        using var signals = new ScratchFolder();
         using var proxy = new LaggyProxy(server.Address.GamePort, TimeSpan.FromMilliseconds(20), TimeSpan.FromMilliseconds(10));
+        using var abandon = new CancellationTokenSource();
         var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
-        var playing = EnduringPair(setup, proxy.Port);
+        var players = EnduringPair(setup, proxy.Port, signals.Path, abandon.Token);
+        var folder = signals.Path;
+        var playing = Task.WhenAll(players);
+        try
+        {
+            await WaitFor(() => proxy.Forwarded > 4000 || playing.IsCompleted);
 
-        await WaitFor(() => proxy.Forwarded > 4000 || playing.IsCompleted);
-        proxy.Stall();
-        await Task.Delay(TimeSpan.FromSeconds(2.5));
-        proxy.Resume();
-        await Task.Delay(TimeSpan.FromSeconds(4));
-        proxy.Kill();
+            // The server stalls until both games say that they wait for it, and dies once both have gone on after it.
+            proxy.Stall();
+            await Task.WhenAll(players.Select((journey, index) => Signals.Await(folder, $"waiting {index}", journey)));
+            proxy.Resume();
+            await Task.WhenAll(players.Select((journey, index) => Signals.Await(folder, $"going on {index}", journey)));
+            proxy.Kill();
 
-        Assert.All(await playing, lines => Assert.Equal("back at the deck", lines[^1]));
+            Assert.All(await playing, lines => Assert.Equal("back at the deck", lines[^1]));
+        }
+        finally
+        {
+            // A test that fails half-way leaves no game running.
+            await abandon.CancelAsync();
+        }
     }
 
     /// <summary>Apart from the test's own closure, which holds the proxy.</summary>
-    private static Task<string[][]> EnduringPair(JourneySetup setup, int port) =>
-        Task.WhenAll(Journey.PlayAsync(setup, player => Endure(player, port)), Journey.PlayAsync(setup, player => Endure(player, port)));
+    private static Task<string[]>[] EnduringPair(JourneySetup setup, int port, string folder, CancellationToken abandon) =>
+        [Journey.PlayAsync(setup, player => Endure(player, port, folder, 0), abandon), Journey.PlayAsync(setup, player => Endure(player, port, folder, 1), abandon)];
 
     private static async Task WaitFor(Func<bool> condition)
     {
@@ -115,15 +128,17 @@ public sealed class OnlineTroubleTests
         player.Report("quit");
     }
 
-    private static void Endure(Player player, int port)
+    private static void Endure(Player player, int port, string folder, int index)
     {
         Online.Join(player, port, (int)NATION.USA, levelUps: 0);
         var mode = (GameCombatPvp)GameManager.Instance!._game!;
         player.WaitForText(Lang.Get("Wait for server response"));
         player.Picture($"combat-waiting-{MatchInfo._mySide.ToString().ToLowerInvariant()}");
+        Signals.Raise(folder, $"waiting {index}");
         var stalledAt = GameLogic.Frame;
         player.WaitUntil(() => GameLogic.Frame > stalledAt + 25, "the match to go on");
         Assert.False(player.Sees(Lang.Get("Wait for server response")));
+        Signals.Raise(folder, $"going on {index}");
         player.WaitForText(Lang.Get("Disconnected by server error"));
         Assert.True(mode.IsFailed);
         player.Picture($"combat-server-gone-{MatchInfo._mySide.ToString().ToLowerInvariant()}");
