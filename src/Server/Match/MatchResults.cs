@@ -37,10 +37,10 @@ internal sealed class MatchResults(CombatStore store, Action<string> log)
         _undecided[userId] = new Undecided(entrant.StageHash, match);
     }
 
-    /// <summary>The game reports a quit while its connection is still open: the player gives the match up at once.</summary>
-    public void Concede(string userId)
+    /// <summary>The game reports a quit while its connection is still open: the player gives up the match of that start at once.</summary>
+    public void Concede(string userId, int stageHash)
     {
-        if (_undecided.TryGetValue(userId, out var undecided))
+        if (_undecided.TryGetValue(userId, out var undecided) && undecided.StageHash == stageHash)
         {
             undecided.Match.Concede(userId);
         }

@@ -132,7 +132,7 @@ internal sealed class Backend
         string userId = request.Unchecked("uid");
         if (!won)
         {
-            _results.Concede(userId);
+            _results.Concede(userId, request.Number("stagehash"));
         }
 
         await _results.AwaitOutcomeAsync(userId, OutcomeWait).ConfigureAwait(false);
