@@ -64,7 +64,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private async Task OpenAsync(ServerOptions options)
     {
-        _time = new FrameListener(new IPEndPoint(options.Listen, options.TimePort), new TimeService(options.Clock).ServeAsync, options.Log);
+        _time = new FrameListener(new IPEndPoint(options.Listen, options.TimePort), options.Connections, new TimeService(options.Clock).ServeAsync, options.Log);
         Directory.CreateDirectory(options.DataFolder);
 
         // A player waits for the first start, so the key is made while the database is.
@@ -75,8 +75,8 @@ public sealed class GameServer : IAsyncDisposable
         // The relay and the backend share the players' records, so the relay knows who plays and records how it ended.
         var results = _results = new MatchResults(new CombatStore(_database), options.Log);
         var relay = new MatchRelay(results, new CombatDecks(catalog.Units), options.Clock, options.Log);
-        _game = new FrameListener(new IPEndPoint(options.Listen, options.GamePort), relay.ServeAsync, options.Log);
+        _game = new FrameListener(new IPEndPoint(options.Listen, options.GamePort), options.Connections, relay.ServeAsync, options.Log);
         var backend = new Backend(_database, catalog, results, options.Clock, options.Log, options.Switches, new Paces(options.NewPlayersPerAddressHour));
-        _web = await WebListener.StartAsync(new IPEndPoint(options.Listen, options.WebPort), await certificate, backend);
+        _web = await WebListener.StartAsync(new IPEndPoint(options.Listen, options.WebPort), options.Connections, await certificate, backend);
     }
 }

@@ -34,12 +34,32 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>How many new players one address may make in an hour; a school or a café shares one address.</summary>
     public int NewPlayersPerAddressHour { get; init; } = 30;
 
+    /// <summary>The bound of connections on each of the three ports.</summary>
+    public ConnectionLimits Connections { get; init; } = ConnectionLimits.Public;
+
     /// <summary>Takes the server's log lines, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.WriteLine;
 
     /// <summary>
     /// A server for this machine alone, on ports that nothing else uses. Every player comes from this machine, so new
-    /// players are not counted by address.
+    /// players and connections are not counted by address.
     /// </summary>
-    public static ServerOptions Private(string dataFolder) => new(dataFolder) { WebPort = 0, GamePort = 0, TimePort = 0, NewPlayersPerAddressHour = int.MaxValue };
+    public static ServerOptions Private(string dataFolder) => new(dataFolder)
+    {
+        WebPort = 0,
+        GamePort = 0,
+        TimePort = 0,
+        NewPlayersPerAddressHour = int.MaxValue,
+        Connections = ConnectionLimits.Public with { PerAddress = ConnectionLimits.Public.InAll },
+    };
+}
+
+/// <summary>How many connections one port holds from one address (an IPv6 network of 64 bits counts as one), and in all.</summary>
+public sealed record ConnectionLimits(int PerAddress, int InAll)
+{
+    /// <summary>
+    /// A household or a café shares one address; the three ports together stay well inside the handles that a
+    /// process is commonly given.
+    /// </summary>
+    public static ConnectionLimits Public { get; } = new(PerAddress: 64, InAll: 4096);
 }

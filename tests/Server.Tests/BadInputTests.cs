@@ -52,9 +52,6 @@ public sealed class BadInputTests : ServerTest
         ];
         var before = await ann.User();
 
-        // Only the read that follows counts as a change.
-        before.revision++;
-
         foreach (var (request, body, code) in cases)
         {
             Assert.Equal((request, code), (request, await ann.Code(request, body)));

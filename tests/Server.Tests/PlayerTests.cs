@@ -41,16 +41,16 @@ public sealed class PlayerTests : ServerTest
     }
 
     /// <summary>
-    /// Every answer carries a later record than the one before, so that the game can tell them apart whichever arrives
-    /// first; also in a database laid out before records were counted.
+    /// Every change carries a later record than the one before, so that the game can tell them apart whichever arrives
+    /// first, while a read changes nothing, not even the count; also in a database laid out before records were counted.
     /// </summary>
     [Fact]
-    public async Task EachAnswerCountsOneMoreChangeAlsoInAnOlderDatabase()
+    public async Task EachChangeCountsOneMoreAlsoInAnOlderDatabase()
     {
         var ann = await SignIn();
         var renamed = await ann.Ok<UserInfo>("/user/name?name=Ann");
-        var (read, boxed) = (await ann.User(), await ann.User("/item/dailybox?dailybox=0"));
-        Assert.Equal((1, 2, 3), (renamed.revision, read.revision, boxed.revision));
+        var (read, boxed, readAgain) = (await ann.User(), await ann.User("/item/dailybox?dailybox=0"), await ann.User());
+        Assert.Equal((1, 1, 2, 2), (renamed.revision, read.revision, boxed.revision, readAgain.revision));
 
         await Restart(_ =>
         {
@@ -64,8 +64,8 @@ public sealed class PlayerTests : ServerTest
 
         ann = ann with { Http = Http };
         var user = await ann.User();
-        Assert.Equal(("Ann", 100, 1), (user.name, user.gold, user.revision));
-        Assert.Equal(2, (await ann.User()).revision);
+        Assert.Equal(("Ann", 100, 0), (user.name, user.gold, user.revision));
+        Assert.Equal(1, (await ann.Ok<UserInfo>("/user/name?name=Ann")).revision);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ namespace Bridgehead.Server.Tests;
 public sealed class StoredBattleTests : ServerTest
 {
     private const int NewPlayersAnHour = 30;
+    private const int SavesPerMinute = 12;
 
     private const string Battle = "name=Ann&title=Hill&gameMode=1&mapType=3&difficulty=1&version=6";
 
@@ -166,7 +167,6 @@ public sealed class StoredBattleTests : ServerTest
     [InlineData("\u2028")]
     [InlineData("\u2029")]
     [InlineData("\u202E")]
-    [InlineData("\u200D")]
     [InlineData("\u200B")]
     [InlineData("\uFEFF")]
     [InlineData("\u0085")]
@@ -182,6 +182,98 @@ public sealed class StoredBattleTests : ServerTest
 
         var battle = (await ann.Arenas()).Single();
         Assert.Equal(("Zoë 김 🙂", "Hill"), (battle.name, battle.title));
+    }
+
+    /// <summary>Names and titles that others are shown: what people write is taken, what shows nothing or overdraws is not.</summary>
+    public static TheoryData<string, string, bool> ShownTexts => new()
+    {
+        { "a Persian name with a non-joiner", "علی\u200Cرضا", true },
+        { "a Hindi conjunct with a joiner", "क्\u200Dष", true },
+        { "a Sinhala form with a joiner", "ශ්\u200Dරී", true },
+        { "a family emoji", "👨\u200D👩\u200D👧", true },
+        { "the rainbow flag", "🏳\uFE0F\u200D🌈", true },
+        { "letters with two marks each", "Ngô Thị Ẩ\u0301", true },
+        { "a Hangul filler", "\u3164", false },
+        { "a half-width Hangul filler", "\uFFA0", false },
+        { "a blank braille cell", "\u2800", false },
+        { "two jamo fillers", "\u115F\u1160", false },
+        { "a combining mark alone", "\u0301", false },
+        { "a mark on a space", "Ann \u0301", false },
+        { "24 marks on one letter", "a" + string.Concat(Enumerable.Repeat("\u0301", 23)), false },
+        { "a private-use character", "Ann\uE000", false },
+        { "an unassigned code point", "Ann\u0378", false },
+        { "the non-character U+FFFE", "Ann\uFFFE", false },
+        { "the non-character U+FFFF", "Ann\uFFFF", false },
+        { "a joiner at the end", "Ann\u200D", false },
+        { "a joiner at the start", "\u200DAnn", false },
+        { "two joiners in a row", "An\u200D\u200Dn", false },
+        { "a joiner before a space", "Ann\u200C x", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShownTexts))]
+    public async Task NamesAndTitlesShowAVisibleCharacterAndJoinOnlyWhatTheyJoin(string what, string text, bool isTaken)
+    {
+        var ann = await SignIn();
+        var saved = await ann.SaveBattle();
+        string escaped = Uri.EscapeDataString(text);
+        var expected = isTaken ? ResultCode.Ok : ResultCode.BadRequest;
+
+        Assert.Equal((what, expected), (what, await ann.Code($"/user/name?name={escaped}")));
+        Assert.Equal((what, expected), (what, await ann.Code($"/arena?id={saved.id}&hash={saved.hash}&{WebPlayer.ArenaFields.Replace("Hill", escaped)}", WebPlayer.Defence)));
+        var battle = (await ann.Arenas()).Single();
+        Assert.Equal(isTaken ? (text, text) : ("", "Hill"), (battle.name, battle.title));
+    }
+
+    /// <summary>The owner saves an edit while another player attacks: the attack was fought against what stood at its start.</summary>
+    [Fact]
+    public async Task AnAttackIsJudgedByTheDefenceAsItStoodWhenItStarted()
+    {
+        var (ann, bob) = (await SignIn(), await SignIn());
+        var saved = await ann.SaveBattle();
+        string result = await bob.StartAttack(saved.id, wins: true);
+        var before = await bob.User();
+        byte[] edit = new Placement([Piece(UID.Building01, 0, 3000)], Placement.NormalMode).ToBytes(_ => 1);
+        await ann.Ok<ArenaInfo>($"/arena?id={saved.id}&hash={saved.hash}&{WebPlayer.ArenaFields.Replace("nation=2", "nation=3")}", edit);
+
+        var paid = await bob.User(result, WebPlayer.Attack);
+
+        Assert.Equal(before.gold + GemTable.GetSandboxBattle(true), paid.gold);
+        string next = await bob.StartAttack(saved.id, wins: false);
+        Assert.Equal(ResultCode.BadRequest, await bob.Code(next, WebPlayer.Attack));
+        Assert.Equal(paid.win, (await bob.User(next, WebPlayer.AttackOn(edit, Placement.Version, NATION.SOV))).win);
+        Assert.Equal(2, (await ann.Arenas()).Single().win + (await ann.Arenas()).Single().loss);
+    }
+
+    /// <summary>Each save of a battle takes a check of the whole battle, so an owner saves as often as an editor does, and no faster.</summary>
+    [Fact]
+    public async Task AnOwnerSavesAtTheEditorsPace()
+    {
+        var ann = await SignIn();
+        var saved = await ann.SaveBattle();
+        string overwrite = $"/arena?id={saved.id}&hash={saved.hash}&{WebPlayer.ArenaFields}";
+        for (int save = 1; save < SavesPerMinute; save++)
+        {
+            await ann.Ok<ArenaInfo>(overwrite, WebPlayer.Defence);
+        }
+
+        Assert.Equal(ResultCode.Conflict, await ann.Code(overwrite, WebPlayer.Defence));
+        Clock.Advance(60);
+        await ann.Ok<ArenaInfo>(overwrite, WebPlayer.Defence);
+    }
+
+    /// <summary>
+    /// The map check counts every tile that an obstacle covers, also those that another obstacle covers too: a wall of
+    /// buildings that touch closes the field, and a gap of two buildings opens it.
+    /// </summary>
+    [Fact]
+    public void TheMapCheckCountsEveryTileOfOverlappingObstacles()
+    {
+        var props = Content.Catalog.LoadShipped(_ => { }).Units.Select(record => record.ToProps()).OfType<Props>().ToDictionary(record => record._uid);
+        var wall = Enumerable.Range(0, 27).Select(i => Piece(UID.Building01, -5200 + (400 * i), 1000)).ToList();
+
+        Assert.False(DefenceRules.PassesMapCheck(wall, props.GetValueOrDefault));
+        Assert.True(DefenceRules.PassesMapCheck(wall.Skip(2), props.GetValueOrDefault));
     }
 
     /// <summary>A placement with each piece at its own level, as no game writes it.</summary>

@@ -97,13 +97,13 @@ internal static class BrowseLoad
         return (count, total);
     }
 
-    private static async Task<string> SignInAsync(HttpClient http, string userId)
+    public static async Task<string> SignInAsync(HttpClient http, string userId)
     {
         var answer = JsonNode.Parse(await http.GetStringAsync($"{WebProtocol.PathPrefix}/user/access?uid={userId}"))!;
         return $"uid={userId}&session_token={answer["session_token"]}";
     }
 
-    private static async Task AskAsync(HttpClient http, string identity, string request)
+    public static async Task AskAsync(HttpClient http, string identity, string request)
     {
         byte[] answer = await http.GetByteArrayAsync($"{WebProtocol.PathPrefix}{request}{(request.Contains('?') ? '&' : '?')}{identity}");
         if (answer.Length > 0 && answer[0] == '{' && (int)JsonNode.Parse(answer)![WebProtocol.CodeMember]! != (int)ResultCode.Ok)

@@ -98,6 +98,8 @@ internal static class MatchLoad
 
         public int StageHash { get; private set; }
 
+        public string UserId => _userId;
+
         public SIDE Side => (SIDE)_side;
 
         public async Task JoinAsync(int version)

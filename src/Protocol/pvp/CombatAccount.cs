@@ -57,7 +57,7 @@ public sealed class CombatAccount
     public bool TryCharge(int frame, int uid, int x, int y)
     {
         bool isPlaceable = _deck.Contains(uid) && !((UID)uid).CheckSkill() && frame >= _lastFrame
-            && y == EntryLine(Side) && x is >= -MatchRules.FieldHalfWidth and <= MatchRules.FieldHalfWidth;
+            && y == EntryLine(Side) && MatchRules.IsOnField(x, y);
         if (!isPlaceable || _priceOf((UID)uid) is not int price || price < 0 || (long)Spent + price > PaidBy(frame))
         {
             return false;

@@ -8,14 +8,15 @@ namespace Bridgehead.Server.Match;
 internal sealed class CombatDecks
 {
     private static readonly string[] NationPrefixes = ["U_", "G_", "S_"];
-    private static readonly string[] DeckTiers = ["S", "V", "E"];
+    private static readonly TIER[] DeckTiers = [TIER.S, TIER.V, TIER.E];
 
-    private readonly Dictionary<UID, stat.Stat> _records;
+    private readonly Dictionary<UID, Props> _records;
 
+    /// <summary>Reads the balance as the game does: a record whose names are not exactly the game's is left out.</summary>
     public CombatDecks(IEnumerable<stat.Stat> balance) =>
-        _records = balance.Where(record => Enum.TryParse<UID>(record.uid, out _)).ToDictionary(record => Enum.Parse<UID>(record.uid), record => record);
+        _records = balance.Select(record => record.ToProps()).OfType<Props>().ToDictionary(props => props._uid);
 
-    public int? PriceOf(UID uid) => _records.TryGetValue(uid, out var record) ? record.coin : null;
+    public int? PriceOf(UID uid) => _records.TryGetValue(uid, out var record) ? record._coin : null;
 
     /// <summary>The nation of a deck that the deck screen could have built: eight different units of one nation's cards.</summary>
     public NATION? NationOf(IReadOnlyList<int> deck)
@@ -33,6 +34,6 @@ internal sealed class CombatDecks
     {
         var uid = (UID)id;
         return PlacementFormat.IsPlaceable(uid) && !uid.CheckObstacle() && !uid.CheckNestUnit()
-            && _records.TryGetValue(uid, out var record) && DeckTiers.Contains(record.tier);
+            && _records.TryGetValue(uid, out var record) && DeckTiers.Contains(record._tier);
     }
 }

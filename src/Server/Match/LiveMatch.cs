@@ -93,6 +93,19 @@ internal sealed class LiveMatch
         }
     }
 
+    /// <summary>The player gives the match up from the web backend, where the game reports a quit; it is decided at once.</summary>
+    public void Concede(string userId)
+    {
+        lock (_gate)
+        {
+            if (Array.Find(_seats, seat => seat.User.userid == userId) is { HasLeft: false } seat)
+            {
+                seat.Concede();
+                Judge();
+            }
+        }
+    }
+
     public void Remove(Seat seat)
     {
         lock (_gate)
@@ -202,7 +215,8 @@ internal sealed class LiveMatch
     /// <summary>What a player sent before leaving still counts, so one who has just won does not look like a deserter.</summary>
     private void AnswerSync()
     {
-        List<GameReq> requests = [.. _seats.Where(seat => seat.Unanswered.Count > 0).Select(seat => seat.Unanswered.Dequeue())];
+        List<Seat> senders = [.. _seats.Where(seat => seat.Unanswered.Count > 0)];
+        List<GameReq> requests = [.. senders.Select(seat => seat.Unanswered.Dequeue())];
         if (requests.Exists(request => request.checksum != requests[0].checksum))
         {
             _log($"Match {_id}: the players' battles differ at sync index {_nextSync}.");
@@ -218,7 +232,13 @@ internal sealed class LiveMatch
             checksum = requests[0].checksum,
             online = requests.Count == _seats.Length,
         });
+        foreach (var seat in senders.Where(seat => OpponentOf(seat).Departure != Departure.Reported))
+        {
+            seat.CountPlayed();
+        }
     }
+
+    private Seat OpponentOf(Seat seat) => seat == _seats[0] ? _seats[1] : _seats[0];
 
     /// <summary>
     /// Decides the outcome once the relay has seen enough. Both games of an honest match end at the same step, after

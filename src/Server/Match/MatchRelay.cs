@@ -72,12 +72,17 @@ internal sealed class MatchRelay(MatchResults results, CombatDecks decks, TimePr
         return new Seat(connection, request.version, user, entrant, decks);
     }
 
-    /// <summary>False when the address already holds as many waiting players as it may.</summary>
+    /// <summary>False when the address already holds as many waiting players as it may, or the player's start has had its match.</summary>
     private bool PairOrWait(Seat seat)
     {
         lock (_gate)
         {
-            // A new search replaces the player's earlier one.
+            if (results.HasMatch(seat.User.userid, seat.Entrant))
+            {
+                return false;
+            }
+
+            // A new search replaces the player's earlier one; the start it came with admits one match.
             foreach (var earlier in _waiting.FindAll(other => other.Entrant.PlayerId == seat.Entrant.PlayerId))
             {
                 _waiting.Remove(earlier);
@@ -88,9 +93,9 @@ internal sealed class MatchRelay(MatchResults results, CombatDecks decks, TimePr
             if (_waiting.Find(other => other.Version == seat.Version) is { } opponent)
             {
                 _waiting.Remove(opponent);
-                results.Expect(opponent.User.userid);
-                results.Expect(seat.User.userid);
                 seat.Match = opponent.Match = new LiveMatch(up: opponent, down: seat, results, clock, log);
+                results.Expect(opponent.User.userid, opponent.Entrant, opponent.Match);
+                results.Expect(seat.User.userid, seat.Entrant, seat.Match);
                 seat.Match.Announce();
                 return true;
             }

@@ -9,22 +9,41 @@ namespace Bridgehead.Server.Match;
 /// </summary>
 internal sealed class MatchResults(CombatStore store, Action<string> log)
 {
-    private readonly ConcurrentDictionary<string, TaskCompletionSource> _undecided = new();
+    /// <summary>A game sends its report again while the first still waits, so a few wait at once for one player.</summary>
+    private const int MaxWaitersPerPlayer = 4;
+
+    /// <summary>Far more reports than end at one moment; past it a report is answered with what is known.</summary>
+    private const int MaxWaiters = 4096;
+
+    private readonly ConcurrentDictionary<string, Undecided> _undecided = new();
     private readonly ConcurrentDictionary<Task, bool> _recording = new();
+    private int _waiters;
     private volatile bool _isStopping;
 
     public CombatEntrant? FindEntrant(string userId) => store.FindEntrant(userId);
 
-    /// <summary>From the pairing on, a report of this player waits for the outcome.</summary>
-    public void Expect(string userId)
+    /// <summary>Whether the start of this entrant has been played in a match already: one start admits one match.</summary>
+    public bool HasMatch(string userId, CombatEntrant entrant) =>
+        _undecided.TryGetValue(userId, out var undecided) && undecided.StageHash == entrant.StageHash;
+
+    /// <summary>From the pairing on, a report of this player waits for the outcome of that match.</summary>
+    public void Expect(string userId, CombatEntrant entrant, LiveMatch match)
     {
-        var decided = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         if (_undecided.TryGetValue(userId, out var earlier))
         {
-            earlier.TrySetResult();
+            earlier.Decided.TrySetResult();
         }
 
-        _undecided[userId] = decided;
+        _undecided[userId] = new Undecided(entrant.StageHash, match);
+    }
+
+    /// <summary>The game reports a quit while its connection is still open: the player gives up the match of that start at once.</summary>
+    public void Concede(string userId, int stageHash)
+    {
+        if (_undecided.TryGetValue(userId, out var undecided) && undecided.StageHash == stageHash)
+        {
+            undecided.Match.Concede(userId);
+        }
     }
 
     /// <summary>Stores the outcomes away from the match's lock, then lets the waiting reports go.</summary>
@@ -49,12 +68,31 @@ internal sealed class MatchResults(CombatStore store, Action<string> log)
         return Task.WhenAll(_recording.Keys);
     }
 
-    /// <summary>Returns once the player's match under way is decided, or when the time is up.</summary>
-    public void AwaitOutcome(string userId, TimeSpan limit)
+    /// <summary>Completes once the player's match under way is decided, or when the time is up; no thread waits meanwhile.</summary>
+    public async Task AwaitOutcomeAsync(string userId, TimeSpan limit)
     {
-        if (_undecided.TryGetValue(userId, out var waiting))
+        if (!_undecided.TryGetValue(userId, out var undecided))
         {
-            waiting.Task.Wait(limit);
+            return;
+        }
+
+        bool mayWait = Interlocked.Increment(ref undecided.Waiters) <= MaxWaitersPerPlayer;
+        mayWait &= Interlocked.Increment(ref _waiters) <= MaxWaiters;
+        try
+        {
+            if (mayWait)
+            {
+                await undecided.Decided.Task.WaitAsync(limit).ConfigureAwait(false);
+            }
+        }
+        catch (TimeoutException)
+        {
+            // The report is answered with what is known by now.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _waiters);
+            Interlocked.Decrement(ref undecided.Waiters);
         }
     }
 
@@ -70,14 +108,26 @@ internal sealed class MatchResults(CombatStore store, Action<string> log)
         }
         finally
         {
-            foreach (var (userId, _, _) in outcomes)
+            foreach (var (userId, entrant, _) in outcomes)
             {
-                if (_undecided.TryGetValue(userId, out var waiting))
+                if (_undecided.TryGetValue(userId, out var waiting) && waiting.StageHash == entrant.StageHash)
                 {
-                    _undecided.TryRemove(new KeyValuePair<string, TaskCompletionSource>(userId, waiting));
-                    waiting.TrySetResult();
+                    _undecided.TryRemove(new KeyValuePair<string, Undecided>(userId, waiting));
+                    waiting.Decided.TrySetResult();
                 }
             }
         }
+    }
+
+    /// <summary>A player's match that the relay has not decided yet, under the start that it was paired with.</summary>
+    private sealed class Undecided(int stageHash, LiveMatch match)
+    {
+        public int Waiters;
+
+        public int StageHash { get; } = stageHash;
+
+        public LiveMatch Match { get; } = match;
+
+        public TaskCompletionSource Decided { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

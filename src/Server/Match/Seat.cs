@@ -52,7 +52,10 @@ internal sealed class Seat(FrameConnection connection, int version, User user, C
 
     public bool HasLeft { get; private set; }
 
-    /// <summary>Sync requests taken from this player so far.</summary>
+    /// <summary>
+    /// Sync points that this player has played: requests answered before the opponent reported an end. A request that
+    /// follows the other's end was never part of their common battle.
+    /// </summary>
     public int Syncs { get; private set; }
 
     public Departure Departure { get; private set; }
@@ -91,9 +94,10 @@ internal sealed class Seat(FrameConnection connection, int version, User user, C
             return false;
         }
 
-        Syncs++;
         return true;
     }
+
+    public void CountPlayed() => Syncs++;
 
     public void Send(COMMAND command, IPackable message)
     {
@@ -110,6 +114,9 @@ internal sealed class Seat(FrameConnection connection, int version, User user, C
             (Departure, Claim) = (Departure.Reported, winner);
         }
     }
+
+    /// <summary>Gives the match up, as a report that names the opponent the winner, without hanging up.</summary>
+    public void Concede() => Report(Side == SIDE.UP ? SIDE.DOWN : SIDE.UP);
 
     /// <summary>Drops the player for a request that the rules do not allow, which loses the match.</summary>
     public void Refuse()

@@ -30,12 +30,12 @@ internal sealed class FrameConnection : IAsyncDisposable
     public FrameConnection(Socket socket, CancellationToken serverStop)
     {
         _socket = socket;
-        Address = (socket.RemoteEndPoint as IPEndPoint)?.Address.MapToIPv4().ToString() ?? "";
+        Address = Addresses.GroupOf((socket.RemoteEndPoint as IPEndPoint)?.Address);
         _abort = CancellationTokenSource.CreateLinkedTokenSource(serverStop);
         _sending = SendQueuedAsync();
     }
 
-    /// <summary>The peer's address, IPv4 addresses in their own form.</summary>
+    /// <summary>The peer's address, or its IPv6 network, as <see cref="Addresses.GroupOf"/> gives it.</summary>
     public string Address { get; }
 
     /// <summary>The next frame, or null when the peer has closed the connection.</summary>

@@ -13,9 +13,11 @@ internal sealed class FrameListener : IAsyncDisposable
     private readonly Action<string> _log;
     private readonly CancellationTokenSource _stop = new();
     private readonly Task _accepting;
+    private readonly ConnectionCounts _held;
 
-    public FrameListener(IPEndPoint address, Func<FrameConnection, Task> serve, Action<string> log)
+    public FrameListener(IPEndPoint address, ConnectionLimits limits, Func<FrameConnection, Task> serve, Action<string> log)
     {
+        _held = new ConnectionCounts(limits);
         _socket = Listen(address);
         _serve = serve;
         _log = log;
@@ -61,7 +63,15 @@ internal sealed class FrameListener : IAsyncDisposable
             try
             {
                 var socket = await _socket.AcceptAsync(_stop.Token);
-                _ = Task.Run(() => ServeAsync(socket));
+                string from = Addresses.GroupOf((socket.RemoteEndPoint as IPEndPoint)?.Address);
+                if (!_held.TryOpen(from))
+                {
+                    // One too many: hung up at once, before it costs more than its handle.
+                    socket.Dispose();
+                    continue;
+                }
+
+                _ = Task.Run(() => ServeAsync(socket, from));
             }
             catch (SocketException error)
             {
@@ -76,11 +86,11 @@ internal sealed class FrameListener : IAsyncDisposable
         }
     }
 
-    private async Task ServeAsync(Socket socket)
+    private async Task ServeAsync(Socket socket, string from)
     {
-        await using var connection = new FrameConnection(socket, _stop.Token);
         try
         {
+            await using var connection = new FrameConnection(socket, _stop.Token);
             await _serve(connection);
         }
         catch (Exception error) when (error is SocketException or IOException or InvalidDataException or OperationCanceledException)
@@ -90,6 +100,10 @@ internal sealed class FrameListener : IAsyncDisposable
         catch (Exception error)
         {
             _log($"A connection to port {Port} failed: {error}");
+        }
+        finally
+        {
+            _held.Close(from);
         }
     }
 }

@@ -89,6 +89,17 @@ internal sealed class ArenaStore(Database database)
         return new Matches { list = [.. picked.Values] };
     }
 
+    /// <summary>Keeps the defence as the player meets it in the attack that starts under their stage hash.</summary>
+    public void KeepAsMet(Player player, int id) => database.Execute($"""
+        INSERT OR REPLACE INTO defences_as_met (player, stage_hash, nation, version, bytes)
+        SELECT {player.Id}, {player.StageHash}, nation, version, bytes FROM arenas JOIN placements ON placements.arena = arenas.id WHERE id = {id}
+        """);
+
+    /// <summary>The defence, its nation and format, as the player met it in the attack under that stage hash, if it was kept.</summary>
+    public (int Nation, int Version, byte[] Placement)? DefenceAsMet(Player player, int stageHash) => database.Query(
+        $"SELECT nation, version, bytes FROM defences_as_met WHERE player = {player.Id} AND stage_hash = {stageHash}",
+        row => ((int, int, byte[])?)(row.GetInt32(0), row.GetInt32(1), (byte[])row[2])).FirstOrDefault();
+
     public void ShowOwnerName(Player player) => database.Execute($"UPDATE arenas SET name = {player.Name} WHERE owner = {player.Id}");
 
     public void CountAttack(int id, bool attackerWon, int gold) => database.Execute($"""

@@ -33,7 +33,7 @@ internal sealed class CombatStore(Database database)
         """);
 
     /// <summary>The player of that user id, if their latest start is a combat whose result is still open.</summary>
-    public CombatEntrant? FindEntrant(string userId) => database.InTransaction(() => database.Query(
+    public CombatEntrant? FindEntrant(string userId) => database.Reading(() => database.Query(
         $"""
         SELECT players.id, players.stage_hash, name, combat_wins, combat_losses, draws, deck, levels
         FROM players JOIN combat_entries ON combat_entries.player = players.id AND combat_entries.stage_hash = players.stage_hash

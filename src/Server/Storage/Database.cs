@@ -12,13 +12,24 @@ internal sealed class Database : IDisposable
     /// <summary>More readers than cores would only queue inside SQLite.</summary>
     private static readonly int MaxReaders = Math.Max(2, Environment.ProcessorCount);
 
-    private readonly Lock _gate = new();
+    private readonly SemaphoreSlim _writerTurn = new(1, 1);
     private readonly string _file;
     private readonly Connection _writer;
     private readonly Stack<Connection> _idleReaders = [];
     private readonly SemaphoreSlim _readerSlots = new(MaxReaders, MaxReaders);
     private readonly ThreadLocal<Connection?> _current = new();
     private readonly List<Connection> _allReaders = [];
+
+    /// <summary>
+    /// SQLite counts its memory under one lock of the whole process unless told otherwise, which lets one read run at a
+    /// time however many connections read. It must be said before the first connection opens.
+    /// </summary>
+    static Database()
+    {
+        const int MemoryStatistics = 9;
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(MemoryStatistics, 0);
+    }
 
     public Database(string file)
     {
@@ -29,9 +40,29 @@ internal sealed class Database : IDisposable
     /// <summary>Runs <paramref name="work"/> alone; all of it is kept, or none if it throws.</summary>
     public T InTransaction<T>(Func<T> work)
     {
-        lock (_gate)
+        _writerTurn.Wait();
+        try
         {
             return Within(_writer, "BEGIN IMMEDIATE", work);
+        }
+        finally
+        {
+            _writerTurn.Release();
+        }
+    }
+
+    /// <inheritdoc cref="InTransaction"/>
+    /// <remarks>No thread waits for the writer's turn, so requests that queue for it hold up no others.</remarks>
+    public async Task<T> InTransactionAsync<T>(Func<T> work)
+    {
+        await _writerTurn.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return Within(_writer, "BEGIN IMMEDIATE", work);
+        }
+        finally
+        {
+            _writerTurn.Release();
         }
     }
 
@@ -39,20 +70,14 @@ internal sealed class Database : IDisposable
     public T Reading<T>(Func<T> work)
     {
         _readerSlots.Wait();
-        var reader = TakeReader();
-        try
-        {
-            return Within(reader, "BEGIN", work);
-        }
-        finally
-        {
-            lock (_idleReaders)
-            {
-                _idleReaders.Push(reader);
-            }
+        return ReadInSlot(work);
+    }
 
-            _readerSlots.Release();
-        }
+    /// <inheritdoc cref="Reading"/>
+    public async Task<T> ReadingAsync<T>(Func<T> work)
+    {
+        await _readerSlots.WaitAsync().ConfigureAwait(false);
+        return ReadInSlot(work);
     }
 
     /// <summary>Returns the number of rows changed. Outside a transaction it runs on the writer, alone.</summary>
@@ -63,9 +88,14 @@ internal sealed class Database : IDisposable
             return connection.Execute(statement);
         }
 
-        lock (_gate)
+        _writerTurn.Wait();
+        try
         {
             return _writer.Execute(statement);
+        }
+        finally
+        {
+            _writerTurn.Release();
         }
     }
 
@@ -80,13 +110,29 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
+        _writerTurn.Wait();
+        _writer.Dispose();
+        lock (_idleReaders)
         {
-            _writer.Dispose();
+            _allReaders.ForEach(reader => reader.Dispose());
+        }
+    }
+
+    private T ReadInSlot<T>(Func<T> work)
+    {
+        var reader = TakeReader();
+        try
+        {
+            return Within(reader, "BEGIN", work);
+        }
+        finally
+        {
             lock (_idleReaders)
             {
-                _allReaders.ForEach(reader => reader.Dispose());
+                _idleReaders.Push(reader);
             }
+
+            _readerSlots.Release();
         }
     }
 

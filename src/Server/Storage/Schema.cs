@@ -46,6 +46,7 @@ internal static class Schema
                     AddCombatEntries(database);
                 }
 
+                AddDefencesAsMet(database);
                 return database;
             });
         }
@@ -66,6 +67,19 @@ internal static class Schema
             draws INTEGER NOT NULL DEFAULT 0);
 
         PRAGMA user_version = 4;
+        """);
+
+    /// <summary>
+    /// The defence of each attack under way as it stood when the attack started, which its result is judged by. A
+    /// table that a database without it gains, with no change of version.
+    /// </summary>
+    private static void AddDefencesAsMet(Database database) => database.Execute($"""
+        CREATE TABLE IF NOT EXISTS defences_as_met (
+            player INTEGER PRIMARY KEY REFERENCES players,
+            stage_hash INTEGER NOT NULL,
+            nation INTEGER NOT NULL,
+            version INTEGER NOT NULL,
+            bytes BLOB NOT NULL);
         """);
 
     private static void CreateTables(Database database) => database.Execute($"""

@@ -7,14 +7,15 @@ using game;
 namespace Bridgehead.Server.Web;
 
 /// <summary>Saving, browsing and rating user-made battles, and what their owners get back from them.</summary>
-internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays, Catalog catalog)
+internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays, Catalog catalog, Paces paces)
 {
     private readonly Dictionary<UID, Props> _props = catalog.Units.Select(record => record.ToProps()).OfType<Props>().ToDictionary(props => props._uid);
 
     /// <summary>Stores a battle under its owner's recorded name, if the editor could have built it.</summary>
     public Answer Save(Player player, Request request)
     {
-        var arena = Describe(player, request);
+        var arena = request.Checked as Arena ?? Check(player, request);
+        arena.name = player.Name;
         if (!request.Has("id"))
         {
             Refusal.Unless(arenas.OwnedBy(player).list.Length < Arena.MaxPerPlayer, ResultCode.Conflict);
@@ -25,6 +26,16 @@ internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays, Ca
         RequireOwner(player, saved.id);
         arenas.Overwrite(saved.id, arena, request.Body, request.Now);
         return Answer.Record(new ArenaInfo { id = saved.id, hash = saved.hash });
+    }
+
+    /// <summary>
+    /// What a save stores, if the editor could have built it, at the pace of an editor. A large battle takes a while to
+    /// check, which is done before the save's transaction.
+    /// </summary>
+    public Arena Check(Player player, Request request)
+    {
+        Refusal.Unless(paces.Saves.TryTake($"{player.Id}", request.Now), ResultCode.Conflict);
+        return Describe(request);
     }
 
     public Answer Get(Player player, Request request) => Answer.Member("arena", FindByHash(request));
@@ -73,12 +84,11 @@ internal sealed class ArenaOperations(ArenaStore arenas, ReplayStore replays, Ca
     private static bool HasOneLevelForEachKind(Placement placement) =>
         placement.Units.GroupBy(unit => unit.uid).All(kind => kind.All(unit => unit.level == kind.First().level));
 
-    private Arena Describe(Player player, Request request)
+    private Arena Describe(Request request)
     {
         var arena = new Arena
         {
-            name = player.Name,
-            title = request.Text("title", WebProtocol.MaxTitleLength),
+            title = request.Shown("title", WebProtocol.MaxTitleLength),
             nation = request.Number("nation", (int)NATION.USA, (int)NATION.SOV),
             gameMode = request.Number("gameMode", Placement.NormalMode, Placement.DefenseMode),
             mapType = request.Number("mapType", 0, Placement.MapCount - 1),

@@ -1,6 +1,7 @@
 using Bridgehead.Protocol.Web;
 using Bridgehead.Server.Content;
 using Bridgehead.Server.Match;
+using Bridgehead.Server.Net;
 using Bridgehead.Server.Storage;
 using Microsoft.AspNetCore.Http;
 
@@ -19,6 +20,8 @@ internal sealed class Backend
     private readonly Action<string> _log;
     private readonly GameConfig[] _switches;
     private readonly Dictionary<string, Route> _routes;
+    private readonly BattleOperations _battles;
+    private readonly ArenaOperations _arenas;
 
     public Backend(Database database, Catalog catalog, MatchResults results, TimeProvider clock, Action<string> log, IReadOnlyDictionary<string, string> switches, Paces paces)
     {
@@ -31,18 +34,18 @@ internal sealed class Backend
         var arenaStore = new ArenaStore(database);
         var replayStore = new ReplayStore(database);
         var users = new UserOperations(_players, arenaStore, catalog, paces);
-        var arenas = new ArenaOperations(arenaStore, replayStore, catalog);
-        var battles = new BattleOperations(_players, arenaStore, replayStore, new CombatStore(database), catalog, paces);
+        var arenas = _arenas = new ArenaOperations(arenaStore, replayStore, catalog, paces);
+        var battles = _battles = new BattleOperations(_players, arenaStore, replayStore, new CombatStore(database), catalog, paces);
         var items = new ItemOperations(_players, arenaStore, catalog);
         _routes = new()
         {
             ["GET /"] = Route.Read(_ => Answer.Code(ResultCode.Ok)),
             ["GET /config"] = Route.Read(Configuration),
             ["GET /user/access"] = new(users.Access, Reads: false),
-            ["GET /user/data"] = AnsweredWithUser((_, _) => { }),
+            ["GET /user/data"] = Route.Read(SignedIn((player, _) => Answer.Member("user", player.ToUserInfo()))),
             ["GET /user/name"] = SignedIn(users.Rename),
             ["GET /user/unitlv"] = AnsweredWithUser(users.LevelUp),
-            ["PUT /arena"] = SignedIn(arenas.Save),
+            ["PUT /arena"] = new(SignedIn(arenas.Save), Reads: false, Ahead: CheckSave),
             ["GET /arena"] = Route.Read(SignedIn(arenas.Get)),
             ["GET /data"] = Route.Read(SignedIn(arenas.GetPlacement)),
             ["GET /arena/list"] = Route.Read(SignedIn(arenas.ListOwn)),
@@ -57,7 +60,7 @@ internal sealed class Backend
             ["GET /match/level/end"] = AnsweredWithUser(battles.EndLevel),
             ["PUT /match/sandbox/end2"] = AnsweredWithUser(battles.EndAttack),
             ["GET /match/combat/start"] = AnsweredWithUser(battles.StartCombat),
-            ["GET /match/combat/end"] = AnsweredWithUser(battles.EndCombat),
+            ["GET /match/combat/end"] = new(AnsweredWithUser(battles.EndCombat), Reads: false, Ahead: SettleCombatAsync),
             ["GET /item/ad"] = AnsweredWithUser(items.Advertisement),
             ["GET /item/dailybox"] = AnsweredWithUser(ItemOperations.DailyBox),
             ["GET /item/dailymission"] = AnsweredWithUser(items.Mission),
@@ -65,23 +68,23 @@ internal sealed class Backend
         };
     }
 
-    public Answer Serve(HttpRequest http, byte[] body)
+    public async Task<Answer> ServeAsync(HttpRequest http, byte[] body)
     {
         if (!http.Path.StartsWithSegments(WebProtocol.PathPrefix, out var path) || !_routes.TryGetValue($"{http.Method} {path.Value}", out var route))
         {
             return Answer.Code(ResultCode.NotFound);
         }
 
-        if (path.Value == "/match/combat/end")
-        {
-            // The game reports as soon as it has decided; the relay may still be waiting for the other game to agree.
-            _results.AwaitOutcome(http.Query["uid"].ToString(), OutcomeWait);
-        }
-
         try
         {
-            var request = new Request(http.Query, body, _clock.GetUtcNow(), Paces.AddressOf(http.HttpContext.Connection.RemoteIpAddress));
-            return route.Reads ? _database.Reading(() => route.Run(request)) : _database.InTransaction(() => route.Run(request));
+            var request = new Request(http.Query, body, _clock.GetUtcNow(), Addresses.GroupOf(http.HttpContext.Connection.RemoteIpAddress));
+            if (route.Ahead is { } ahead)
+            {
+                await ahead(request).ConfigureAwait(false);
+            }
+
+            return route.Reads ? await _database.ReadingAsync(() => route.Run(request)).ConfigureAwait(false)
+                : await _database.InTransactionAsync(() => route.Run(request)).ConfigureAwait(false);
         }
         catch (Refusal refusal)
         {
@@ -99,8 +102,11 @@ internal sealed class Backend
         }
     }
 
-    /// <summary>A route, and whether it only reads, so that it may run beside others.</summary>
-    private sealed record Route(Func<Request, Answer> Run, bool Reads)
+    /// <summary>
+    /// A route, and whether it only reads, so that it may run beside others. What it may check or settle before its
+    /// transaction, it does <paramref name="Ahead"/>, outside the writer's turn.
+    /// </summary>
+    private sealed record Route(Func<Request, Answer> Run, bool Reads, Func<Request, Task>? Ahead = null)
     {
         public static Route Read(Func<Request, Answer> run) => new(run, Reads: true);
 
@@ -110,11 +116,31 @@ internal sealed class Backend
 
     private Answer Configuration(Request request) => Answer.Record(new GameConfigs { sever_t = request.Time.ToUnixTimeMilliseconds(), list = _switches });
 
-    private Func<Request, Answer> SignedIn(Func<Player, Request, Answer> operation) => request =>
+    private Func<Request, T> SignedIn<T>(Func<Player, Request, T> operation) => request =>
     {
         var player = _players.Find(request.Unchecked("uid"), request.Unchecked("session_token"), request.Now);
         return operation(player ?? throw new Refusal(ResultCode.Unauthorized), request);
     };
+
+    /// <summary>
+    /// A game reports the end of its match as soon as its own battle has decided, or as it quits. The report is checked
+    /// first; a quit gives the match up at once, and any other report waits, without a thread, for the relay to decide.
+    /// </summary>
+    private async Task SettleCombatAsync(Request request)
+    {
+        bool won = await _database.ReadingAsync(() => SignedIn(_battles.CheckCombatEnd)(request)).ConfigureAwait(false);
+        string userId = request.Unchecked("uid");
+        if (!won)
+        {
+            _results.Concede(userId, request.Number("stagehash"));
+        }
+
+        await _results.AwaitOutcomeAsync(userId, OutcomeWait).ConfigureAwait(false);
+    }
+
+    /// <summary>A battle is checked before the writer's turn, which its save then takes only to store it.</summary>
+    private async Task CheckSave(Request request) =>
+        request.Checked = await _database.ReadingAsync(() => SignedIn(_arenas.Check)(request)).ConfigureAwait(false);
 
     private Func<Request, Answer> AnsweredWithUser(Action<Player, Request> change) => SignedIn((player, request) =>
     {

@@ -34,13 +34,21 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
     /// </summary>
     public void EndCombat(Player player, Request request)
     {
-        request.BytesVersion("ver");
-        request.Flag();
+        CheckCombatEnd(player, request);
         var outcome = combats.OutcomeOf(player);
         Close(player, request, Combat);
         Refusal.Unless(outcome != CombatOutcome.Undecided, ResultCode.Conflict);
         bool won = outcome == CombatOutcome.Won;
         player.Earn(GemTable.GetPvPBattle(won), MedalTable.GetPvPBattle(won));
+    }
+
+    /// <summary>Whether the report claims a win; refused unless it is well formed and names the player's open combat.</summary>
+    public bool CheckCombatEnd(Player player, Request request)
+    {
+        request.BytesVersion("ver");
+        bool won = request.Flag();
+        Refusal.Unless(IsOpen(player, request, Combat), ResultCode.Conflict);
+        return won;
     }
 
     public void Start(Player player, Request request)
@@ -52,6 +60,7 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
             Refusal.Unless(!arenas.IsOwner(player, arenaId), ResultCode.Forbidden);
             Refusal.Unless(player.Fuel.TrySpend(FuelRules.SandboxCost, request.Now), ResultCode.NotEnoughFuel);
             Open(player, AttackOn(arenaId));
+            arenas.KeepAsMet(player, arenaId);
         }
         else
         {
@@ -91,8 +100,11 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
 
         Close(player, request, AttackOn(replay.arenaid));
         var arena = arenas.Find(replay.arenaid) ?? throw new Refusal(ResultCode.NotFound);
-        var defence = Placement.FromBytes(arenas.PlacementOf(arena.id), arena.version).Units;
-        Refusal.Unless(record.DownNation != NATION.NONE && (int)record.UpNation == arena.nation && IsAsMet(record.UpUnits, defence), ResultCode.BadRequest);
+
+        // The owner may have saved an edit since the attack started; the attacker fought the defence of that moment.
+        var (nation, version, placement) = arenas.DefenceAsMet(player, player.StageHash) ?? (arena.nation, arena.version, arenas.PlacementOf(arena.id));
+        var defence = Placement.FromBytes(placement, version).Units;
+        Refusal.Unless(record.DownNation != NATION.NONE && (int)record.UpNation == nation && IsAsMet(record.UpUnits, defence), ResultCode.BadRequest);
         Refusal.Unless(paces.Attacks.TryTake($"{player.Id}", request.Now), ResultCode.Conflict);
 
         player.Earn(GemTable.GetSandboxBattle(won), MedalTable.GetSandboxBattle(won));
@@ -115,9 +127,11 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
         player.OpenBattle = battle;
     }
 
+    private static bool IsOpen(Player player, Request request, string battle) => request.Number("stagehash") == player.StageHash && player.OpenBattle == battle;
+
     private static void Close(Player player, Request request, string battle)
     {
-        Refusal.Unless(request.Number("stagehash") == player.StageHash && player.OpenBattle == battle, ResultCode.Conflict);
+        Refusal.Unless(IsOpen(player, request, battle), ResultCode.Conflict);
         player.OpenBattle = "";
     }
 

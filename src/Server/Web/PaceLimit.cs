@@ -11,17 +11,25 @@ internal sealed class PaceLimit(int most, long windowSeconds)
 
     private readonly Dictionary<string, (long Start, int Count)> _windows = [];
 
+    /// <summary>
+    /// The size at which the next sweep runs: twice what the last one kept, so that a table of many live keys is not
+    /// scanned again on every call, and each key costs at most a few visits of a sweep.
+    /// </summary>
+    private int _nextSweep = KeysBeforeSweep;
+
     /// <summary>False, and nothing counted, when the key has used up its window.</summary>
     public bool TryTake(string key, long now)
     {
         lock (_windows)
         {
-            if (_windows.Count >= KeysBeforeSweep)
+            if (_windows.Count >= _nextSweep)
             {
                 foreach (var ended in _windows.Where(entry => now - entry.Value.Start >= windowSeconds).Select(entry => entry.Key).ToList())
                 {
                     _windows.Remove(ended);
                 }
+
+                _nextSweep = Math.Max(KeysBeforeSweep, 2 * _windows.Count);
             }
 
             var window = _windows.GetValueOrDefault(key);

@@ -19,6 +19,9 @@ internal sealed class Request(IQueryCollection query, byte[] body, DateTimeOffse
 
     public string Address { get; } = address;
 
+    /// <summary>What was made of the request while it was checked before its transaction.</summary>
+    public object? Checked { get; set; }
+
     public bool Has(string key) => query.ContainsKey(key);
 
     /// <summary>For credentials, whose absence is no different from a wrong value.</summary>
@@ -33,7 +36,11 @@ internal sealed class Request(IQueryCollection query, byte[] body, DateTimeOffse
         return isNumber && value >= min && value <= max ? value : throw new Refusal(ResultCode.BadRequest);
     }
 
-    public string PlayerName() => Text("name", WebProtocol.MaxNameLength);
+    /// <summary>A name or title that other players are shown.</summary>
+    public string Shown(string key, int maxLength) =>
+        query[key] is [{ } text] && ShownText.IsShowable(text, maxLength) ? text : throw new Refusal(ResultCode.BadRequest);
+
+    public string PlayerName() => Shown("name", WebProtocol.MaxNameLength);
 
     /// <summary>The format version of bytes that the request brings, which must be one that this server can check.</summary>
     public int BytesVersion(string key) => Number(key, 1, Placement.Version);

@@ -2,7 +2,9 @@ using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using Bridgehead.Protocol.Web;
+using Bridgehead.Server.Net;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -23,8 +25,9 @@ internal sealed class WebListener(WebApplication application) : IAsyncDisposable
 
     public int Port { get; } = new Uri(application.Urls.Single()).Port;
 
-    public static async Task<WebListener> StartAsync(IPEndPoint address, SslStreamCertificateContext certificate, Backend backend)
+    public static async Task<WebListener> StartAsync(IPEndPoint address, ConnectionLimits limits, SslStreamCertificateContext certificate, Backend backend)
     {
+        var held = new ConnectionCounts(limits);
         // The empty builder reads no configuration and watches no files, which keeps the start short.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
@@ -32,9 +35,11 @@ internal sealed class WebListener(WebApplication application) : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodySize;
+            kestrel.Limits.MaxConcurrentConnections = limits.InAll;
             kestrel.Listen(address, port =>
             {
                 port.Protocols = HttpProtocols.Http1;
+                port.Use(next => connection => HoldAsync(connection, held, next));
                 port.UseHttps(new TlsHandshakeCallbackOptions
                 {
                     OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = certificate }),
@@ -63,9 +68,28 @@ internal sealed class WebListener(WebApplication application) : IAsyncDisposable
         await application.DisposeAsync().ConfigureAwait(false);
     }
 
+    /// <summary>A connection past its address's bound is closed before its handshake.</summary>
+    private static async Task HoldAsync(ConnectionContext connection, ConnectionCounts held, ConnectionDelegate next)
+    {
+        string from = Addresses.GroupOf((connection.RemoteEndPoint as IPEndPoint)?.Address);
+        if (!held.TryOpen(from))
+        {
+            return;
+        }
+
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            held.Close(from);
+        }
+    }
+
     private static async Task ServeAsync(HttpContext context, Backend backend)
     {
-        var answer = await ReadBodyAsync(context.Request) is { } body ? backend.Serve(context.Request, body) : Answer.Code(ResultCode.BadRequest);
+        var answer = await ReadBodyAsync(context.Request) is { } body ? await backend.ServeAsync(context.Request, body) : Answer.Code(ResultCode.BadRequest);
         context.Response.ContentType = answer.ContentType;
         context.Response.ContentLength = answer.Body.Length;
         await context.Response.Body.WriteAsync(answer.Body);

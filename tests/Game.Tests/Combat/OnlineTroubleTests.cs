@@ -1,5 +1,6 @@
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Combat;
+using Bridgehead.Game.Battle.Modes;
 using Bridgehead.Game.Battle.Online;
 using Bridgehead.Game.Menus.CombatDeck;
 using Bridgehead.Game.Services.Web;
@@ -11,7 +12,7 @@ namespace Bridgehead.Game.Tests.Combat;
 public sealed class OnlineTroubleTests
 {
     [Fact]
-    public async Task AfterACancelledSearchTheOpponentQuitsAndTheMatchCanBeLeftAsAWin()
+    public async Task AfterACancelledSearchTheOpponentQuitsAsALossAndTheMatchCanBeLeftAsAWin()
     {
         using var server = new SharedServer();
         using var signals = new ScratchFolder();
@@ -27,23 +28,36 @@ public sealed class OnlineTroubleTests
     public async Task AStalledServerIsWaitedForAndADeadOneEndsTheMatchWithTheWayBack()
     {
         using var server = new SharedServer();
+        using var signals = new ScratchFolder();
         using var proxy = new LaggyProxy(server.Address.GamePort, TimeSpan.FromMilliseconds(20), TimeSpan.FromMilliseconds(10));
+        using var abandon = new CancellationTokenSource();
         var setup = new JourneySetup { Scene = CombatDeckScene.Name, Server = server.Address, RealTime = true };
-        var playing = EnduringPair(setup, proxy.Port);
+        var players = EnduringPair(setup, proxy.Port, signals.Path, abandon.Token);
+        var folder = signals.Path;
+        var playing = Task.WhenAll(players);
+        try
+        {
+            await WaitFor(() => proxy.Forwarded > 4000 || playing.IsCompleted);
 
-        await WaitFor(() => proxy.Forwarded > 4000 || playing.IsCompleted);
-        proxy.Stall();
-        await Task.Delay(TimeSpan.FromSeconds(2.5));
-        proxy.Resume();
-        await Task.Delay(TimeSpan.FromSeconds(4));
-        proxy.Kill();
+            // The server stalls until both games say that they wait for it, and dies once both have gone on after it.
+            proxy.Stall();
+            await Task.WhenAll(players.Select((journey, index) => Signals.Await(folder, $"waiting {index}", journey)));
+            proxy.Resume();
+            await Task.WhenAll(players.Select((journey, index) => Signals.Await(folder, $"going on {index}", journey)));
+            proxy.Kill();
 
-        Assert.All(await playing, lines => Assert.Equal("back at the deck", lines[^1]));
+            Assert.All(await playing, lines => Assert.Equal("back at the deck", lines[^1]));
+        }
+        finally
+        {
+            // A test that fails half-way leaves no game running.
+            await abandon.CancelAsync();
+        }
     }
 
     /// <summary>Apart from the test's own closure, which holds the proxy.</summary>
-    private static Task<string[][]> EnduringPair(JourneySetup setup, int port) =>
-        Task.WhenAll(Journey.PlayAsync(setup, player => Endure(player, port)), Journey.PlayAsync(setup, player => Endure(player, port)));
+    private static Task<string[]>[] EnduringPair(JourneySetup setup, int port, string folder, CancellationToken abandon) =>
+        [Journey.PlayAsync(setup, player => Endure(player, port, folder, 0), abandon), Journey.PlayAsync(setup, player => Endure(player, port, folder, 1), abandon)];
 
     private static async Task WaitFor(Func<bool> condition)
     {
@@ -99,20 +113,32 @@ public sealed class OnlineTroubleTests
         player.RunUntil(() => GameLogic.Frame > 150, "some steps of the match");
         player.Press("ExitButton");
         player.WaitForText(Lang.Get("exit_online_loss_desc"));
+        int gems = GameData.GetGem();
         player.Press("YES");
+
+        // The quit is the loss at once: the popup says so, with the record that the backend paid, and no error.
+        player.WaitForText(Lang.Get(EndTexts.YouLose));
+        Assert.False(player.Sees("Error Code"));
+        Assert.Equal((gems + GemTable.GetPvPBattle(false), 1), (GameData.GetGem(), GameData.GetLoss()));
+        player.Picture("combat-quit-lost");
         player.WaitForScene(CombatDeckScene.Name);
+        player.Wait(1);
+        Assert.Equal((gems + GemTable.GetPvPBattle(false), 1), (GameData.GetGem(), GameData.GetLoss()));
+        player.Picture("combat-deck-after-quit");
         player.Report("quit");
     }
 
-    private static void Endure(Player player, int port)
+    private static void Endure(Player player, int port, string folder, int index)
     {
         Online.Join(player, port, (int)NATION.USA, levelUps: 0);
         var mode = (GameCombatPvp)GameManager.Instance!._game!;
         player.WaitForText(Lang.Get("Wait for server response"));
         player.Picture($"combat-waiting-{MatchInfo._mySide.ToString().ToLowerInvariant()}");
+        Signals.Raise(folder, $"waiting {index}");
         var stalledAt = GameLogic.Frame;
         player.WaitUntil(() => GameLogic.Frame > stalledAt + 25, "the match to go on");
         Assert.False(player.Sees(Lang.Get("Wait for server response")));
+        Signals.Raise(folder, $"going on {index}");
         player.WaitForText(Lang.Get("Disconnected by server error"));
         Assert.True(mode.IsFailed);
         player.Picture($"combat-server-gone-{MatchInfo._mySide.ToString().ToLowerInvariant()}");

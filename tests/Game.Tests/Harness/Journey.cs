@@ -26,7 +26,8 @@ public static class Journey
     public static void Play(JourneySetup setup, Action<Player> script) => PlayAsync(setup, script).GetAwaiter().GetResult();
 
     /// <summary>For several players at once. The result is what the script gave to <see cref="Player.Report"/>, a line for each.</summary>
-    public static async Task<string[]> PlayAsync(JourneySetup setup, Action<Player> script)
+    /// <param name="abandon">Ends the game at once, for a test that has failed without it.</param>
+    public static async Task<string[]> PlayAsync(JourneySetup setup, Action<Player> script, CancellationToken abandon = default)
     {
         using var scratch = new ScratchFolder();
         var start = StartInfo(setup with { DataFolder = setup.DataFolder ?? scratch.Path }, script);
@@ -36,6 +37,7 @@ public static class Journey
         using var ender = new RunningJourney(game);
         using var timeout = new CancellationTokenSource(Patience);
         using var killer = timeout.Token.Register(() => game.Kill(entireProcessTree: true));
+        using var leaver = abandon.Register(() => game.Kill(entireProcessTree: true));
         var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync()).ConfigureAwait(false);
         await game.WaitForExitAsync().ConfigureAwait(false);
         Assert.True(game.ExitCode == 0, $"The journey ended with code {game.ExitCode}.\n{output[1]}");

@@ -16,7 +16,16 @@ public sealed class Peer : IDisposable
     private readonly FrameBuffer _buffer = new(LongestFrame);
     private readonly Queue<Frame> _frames = [];
 
-    public Peer(int port) => _socket.Connect(IPAddress.Loopback, port);
+    /// <param name="from">The loopback address to come from; every 127.x.y.z is this machine.</param>
+    public Peer(int port, IPAddress? from = null)
+    {
+        if (from is not null)
+        {
+            _socket.Bind(new IPEndPoint(from, 0));
+        }
+
+        _socket.Connect(IPAddress.Loopback, port);
+    }
 
     public void Send(byte[] bytes) => _socket.Send(bytes);
 

@@ -10,7 +10,7 @@ namespace Bridgehead.Server.Tests.Support;
 /// <summary>Gives each test a real server of its own, and fails the test if that server met a failure.</summary>
 public abstract class ServerTest : IAsyncLifetime
 {
-    private static readonly Catalog SmallCatalog = new(
+    protected static Catalog SmallCatalog { get; } = new(
         [new BattleData { index = 1, map = "W1", fuel = 1 }, new BattleData { index = 15, map = "W15", fuel = 2 }],
         [
             new SandboxAchievementData { achievement_key = "early", medal_count = 0, reward_type1 = "M", reward_value1 = 1, reward_type2 = "F", reward_value2 = 3 },

@@ -1,3 +1,4 @@
+using Bridgehead.Game.Battle.Modes;
 using Bridgehead.Game.Battle.Online;
 using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Services.Web;
@@ -10,6 +11,7 @@ public sealed class ExitPopup : Popup
     private const float NoticeSeconds = 3;
 
     private readonly Label _description;
+    private readonly SceneObject _buttons;
     private bool _answered;
 
     public ExitPopup() => Window = Ui.Dialog(
@@ -18,7 +20,7 @@ public sealed class ExitPopup : Popup
         OnNoButtonClicked,
         PopupParts.Emblem("exit"),
         Ui.Text(Lang.Get(DescriptionKey()), Theme.Paragraph).Named("Description").Keep(out _description),
-        PopupParts.Buttons(Ui.Button("NO", Theme.Plain, OnNoButtonClicked), Ui.Button("YES", Theme.Primary, OnYesButtonClicked)));
+        PopupParts.Buttons(Ui.Button("NO", Theme.Plain, OnNoButtonClicked), Ui.Button("YES", Theme.Primary, OnYesButtonClicked)).Keep(out _buttons));
 
     /// <summary>What leaving does: an online match counts, as a loss, or as a win once the opponent has gone; any other battle ends without a result.</summary>
     public static string DescriptionKey() => MatchInfo._gameMode != GAME_MODE.COMBAT_PVP
@@ -59,7 +61,7 @@ public sealed class ExitPopup : Popup
                 var hash = SandboxCommon.stage_hash;
                 var report = ResultOutbox.Instance.Send(
                     "MatchEndCallback", done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, left, SandboxCommon.sessionToken, done));
-                Run(LeaveOnAnswer(report));
+                Run(LeaveOnAnswer(report, left));
                 break;
             case GAME_MODE.COMBAT_PVE:
                 SceneLoader.AsyncLoadCombatDeck();
@@ -69,23 +71,27 @@ public sealed class ExitPopup : Popup
 
     public void OnNoButtonClicked()
     {
+        // Once the quit is on its way, the popup stays until it has been answered.
+        if (_answered)
+        {
+            return;
+        }
+
         GameUI.Instance?.GameContinue();
         Close();
     }
 
     /// <summary>
-    /// The player goes back to the deck once the quit has been answered, or could not be sent; in that case the popup says
-    /// so for a moment, and the quit goes out again from the deck until the backend answers.
+    /// The popup says that the quit is on its way, then how the match ended for the player, and goes back to the deck.
+    /// A quit that could not be sent says so, and goes out again from the deck until the backend answers.
     /// </summary>
-    private IEnumerator<Wait> LeaveOnAnswer(ResultReport report)
+    private IEnumerator<Wait> LeaveOnAnswer(ResultReport report, bool won)
     {
+        _buttons.SetActive(false);
+        _description.Text = ResultPopup.ReportText(report);
         yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
-        if (report.Status != ResultReport.State.Accepted)
-        {
-            _description.Text = ResultPopup.ReportText(report);
-            yield return Wait.RealSeconds(NoticeSeconds);
-        }
-
+        _description.Text = report.Status == ResultReport.State.Accepted ? Lang.Get(won ? EndTexts.YouWin : EndTexts.YouLose) : ResultPopup.ReportText(report);
+        yield return Wait.RealSeconds(NoticeSeconds);
         BackToCombatDeck();
     }
 
