@@ -61,6 +61,43 @@ public sealed class LevelReportTests
     }
 
     /// <summary>
+    /// The server comes back while the result of a won level waits for its next sending, and the player starts the level
+    /// again at once: the waiting result goes first, so that the new battle does not leave it unpaid.
+    /// </summary>
+    [Fact]
+    public async Task AStartLetsTheWaitingResultGoFirst()
+    {
+        using var server = new SharedServer();
+        using var signals = new ScratchFolder();
+        string folder = signals.Path;
+        var fighting = Journey.PlayAsync(new JourneySetup { Server = server.Address, Scene = Journey.Blank }, player =>
+        {
+            StartFirstLevel(player);
+            Signals.Raise(folder, "fighting");
+            Signals.Wait(folder, "stopped");
+            int gems = GameData.GetGem();
+            FightToTheResult(player);
+            var report = GameManager.Instance!.Report!;
+            player.WaitUntil(() => report.Status == ResultReport.State.Unsent, "a failed sending");
+            Signals.Raise(folder, "unsent");
+            Signals.Wait(folder, "back");
+
+            player.Press("Retry");
+            player.WaitForScene("Lobby");
+            player.Press("Battle");
+            player.WaitForScene("Game");
+            Assert.Equal((ResultReport.State.Accepted, gems + 100), (report.Status, GameData.GetGem()));
+        });
+        await Signals.Await(folder, "fighting", fighting);
+        server.Stop();
+        Signals.Raise(folder, "stopped");
+        await Signals.Await(folder, "unsent", fighting);
+        server.Start();
+        Signals.Raise(folder, "back");
+        await fighting;
+    }
+
+    /// <summary>
     /// Double it, pressed on the result of a won level, pays the reward again once: the line shows both, the button goes
     /// dim, a claim sent again is turned down, and the gold stays after a restart.
     /// </summary>

@@ -18,6 +18,8 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
 
     private readonly Dictionary<string, ResultReport> _reports = [];
     private bool _delivering;
+    private bool _hurried;
+    private int _failures;
 
     /// <summary>The results that wait for an answer, oldest first, as the profile keeps them.</summary>
     public static IReadOnlyList<ResultRequest> Waiting => [.. Kept().Select(entry => entry.Request)];
@@ -45,6 +47,23 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
             _delivering = true;
             Run(Deliver());
         }
+    }
+
+    /// <summary>
+    /// Sends what is waiting at once, and ends when all of it has been answered or the backend could not be reached. A start
+    /// waits for it: a battle opened before the results that wait would close the battles they report, unpaid.
+    /// </summary>
+    public IEnumerator<Wait> SendWaiting()
+    {
+        if (Kept().Count == 0)
+        {
+            yield break;
+        }
+
+        var failures = _failures;
+        _hurried = true;
+        Resume();
+        yield return Wait.Until(() => Kept().Count == 0 || _failures > failures);
     }
 
     private static List<Entry> Kept()
@@ -113,13 +132,17 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
                         Report(waiting.Id).Status = ResultReport.State.Unsent;
                     }
 
-                    yield return Wait.RealSeconds(RetrySeconds);
+                    _failures++;
+                    var due = Time.UnscaledNow + RetrySeconds;
+                    yield return Wait.Until(() => _hurried || Time.UnscaledNow >= due);
+                    _hurried = false;
                 }
             }
         }
         finally
         {
             _delivering = false;
+            _hurried = false;
         }
     }
 

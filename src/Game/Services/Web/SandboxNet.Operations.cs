@@ -63,7 +63,7 @@ public static partial class SandboxNet
         Ask($"/replay/data?uid={uid}&id={replayid}", AnswerReader.Bytes, callback);
 
     public static IEnumerator<Wait> MatchStart(int arenaid, string uid, string stageid, string session_token, Action<string, UserInfo?> callback) =>
-        Ask($"/match/start?id={arenaid}&uid={uid}&stageid={stageid}", AnswerReader.User, callback, session_token);
+        AfterWaitingResults(Ask($"/match/start?id={arenaid}&uid={uid}&stageid={stageid}", AnswerReader.User, callback, session_token));
 
     public static IEnumerator<Wait> MatchEndLevel(string uid, int stagehash, string stageid, bool bWin, int retry, string session_token, Action<string, UserInfo?> callback) =>
         Deliver(LevelEnd(uid, stagehash, stageid, bWin, retry), callback, session_token);
@@ -73,7 +73,7 @@ public static partial class SandboxNet
         Deliver(SandboxEnd(uid, stagehash, arenaid, version, name, bWin, data), callback, session_token);
 
     public static IEnumerator<Wait> MatchCombatStart(string uid, string deck, string session_token, Action<string, UserInfo?> callback) =>
-        Ask($"/match/combat/start?uid={uid}&deck={deck}", AnswerReader.User, callback, session_token);
+        AfterWaitingResults(Ask($"/match/combat/start?uid={uid}&deck={deck}", AnswerReader.User, callback, session_token));
 
     public static IEnumerator<Wait> MatchEndCombat(string uid, int stagehash, int version, bool bWin, string session_token, Action<string, UserInfo?> callback) =>
         Deliver(CombatEnd(uid, stagehash, version, bWin), callback, session_token);
@@ -111,4 +111,11 @@ public static partial class SandboxNet
     /// <summary>Sends a kept report in the session of the moment, or in <paramref name="session_token"/>; a PUT when it has a body.</summary>
     public static IEnumerator<Wait> Deliver(ResultRequest request, Action<string, UserInfo?> callback, string? session_token = null) =>
         Ask($"{request.Route}", AnswerReader.User, callback, session_token, request.Body);
+
+    /// <summary>A start opens a new battle, which would leave the battles of the results still waiting unpaid: they go first.</summary>
+    private static IEnumerator<Wait> AfterWaitingResults(IEnumerator<Wait> start)
+    {
+        yield return Wait.For(ResultOutbox.Instance.SendWaiting());
+        yield return Wait.For(start);
+    }
 }
