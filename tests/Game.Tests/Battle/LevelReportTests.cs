@@ -12,9 +12,9 @@ public sealed class LevelReportTests
     private const LevelType Front = FirstLevel.Front;
 
     /// <summary>
-    /// The server stops while the first level is fought. The game keeps the result with the cleared level and is closed;
-    /// the server comes back, and the next start of the game sends the result: the first clear pays once, and the battle
-    /// is closed.
+    /// The server stops while the first level is fought. The game keeps the result with the cleared level, and Double it's
+    /// claim behind it, and is closed; the server comes back, and the next start of the game sends both in their order:
+    /// the first clear and its bonus pay once, and the battle is closed.
     /// </summary>
     [Fact]
     public async Task AResultThatFoundNoServerGoesOutAtTheNextStartAndPaysOnce()
@@ -31,11 +31,17 @@ public sealed class LevelReportTests
             Signals.Raise(folder, "fighting");
             Signals.Wait(folder, "stopped");
             int gems = GameData.GetGem();
-            FightToTheResult(player);
+            var popup = FightToTheResult(player);
             var report = GameManager.Instance!.Report!;
             player.WaitUntil(() => report.Status == ResultReport.State.Unsent, "a failed sending");
+
+            // Double it, pressed while the server is away: its claim waits behind the result.
+            player.Wait(3);
+            player.Press("ButtonAd");
+            player.WatchAd();
+            Assert.Equal("100 + 100", popup.GemText);
             Assert.Equal((1, gems), (GameData.GetLastLevel(Front), GameData.GetGem()));
-            Assert.Single(ResultOutbox.Waiting);
+            Assert.Equal(["/match/level/end", "/item/ad"], ResultOutbox.Waiting.Select(request => request.Route.Split('?')[0]));
             player.Report($"{gems}");
         });
         await Signals.Await(folder, "fighting", fighting);
@@ -47,15 +53,15 @@ public sealed class LevelReportTests
         var restart = setup with { Scene = null };
         await Journey.PlayAsync(restart, player =>
         {
-            var kept = ResultOutbox.Waiting.Single();
+            var kept = ResultOutbox.Waiting;
             HomeVisit.CountToday();
-            player.WaitUntil(() => ResultOutbox.Waiting.Count == 0, "the kept result answered", realSeconds: 60);
+            player.WaitUntil(() => ResultOutbox.Waiting.Count == 0, "the kept result and claim answered", realSeconds: 60);
             player.Wait(2 * ResultOutbox.RetrySeconds);
-            int paid = before + 100;
+            int paid = before + 200;
             Assert.Equal((paid, 1), (GameData.GetGem(), GameData.GetLastLevel(Front)));
 
-            // The battle is closed: the same result again is turned down and pays nothing.
-            Assert.Equal("409", player.Ask<UserInfo>(done => SandboxNet.Deliver(kept, done)).Code);
+            // The battle is closed and its bonus paid: both again are turned down and pay nothing.
+            Assert.All(kept, request => Assert.Equal("409", player.Ask<UserInfo>(done => SandboxNet.Deliver(request, done)).Code));
             Assert.Equal(paid, GameData.GetGem());
         });
     }
