@@ -105,6 +105,8 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
     {
         try
         {
+            // A result is kept inside the batch of what its battle changed: it leaves once that batch is on the disk.
+            yield return Wait.Frame;
             while (Kept().FirstOrDefault() is { } next)
             {
                 var report = Report(next.Id);
