@@ -101,6 +101,56 @@ public sealed class ClaimTests : ServerTest
         Assert.Equal(golds[^1] + again, gold);
     }
 
+    /// <summary>
+    /// The advertisement that doubles a battle's reward pays the difference once, for the battle that the player has just
+    /// closed; never for one still open, one of another player, one closed before the last, or twice. Also in a database of
+    /// a build that kept no bonus.
+    /// </summary>
+    [Fact]
+    public async Task TheDoublingAdvertisementPaysTheBonusOfTheBattleJustClosedOnce()
+    {
+        var (ann, bob) = (await SignIn(), await SignIn());
+        await Restart(_ =>
+        {
+            using var older = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+            older.Open();
+            using var command = older.CreateCommand();
+            command.CommandText = "ALTER TABLE players DROP COLUMN bonus_stage_hash; ALTER TABLE players DROP COLUMN bonus_gold; PRAGMA user_version = 4";
+            command.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+        (ann, bob) = (ann with { Http = Http }, bob with { Http = Http });
+        string Claim(int stageHash) => $"/item/ad?adid={GemTable.WinRewardZone}&stagehash={stageHash}";
+        string End(int stageHash, bool wins) => $"/match/level/end?stagehash={stageHash}&stageid=W1&{WebPlayer.Flag(wins)}&retry=0";
+
+        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim(0)));
+        var open = (await ann.User("/match/start?id=1&stageid=W1")).stagehash;
+        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim(open)));
+        int paid = (await ann.User(End(open, wins: true))).gold;
+        Assert.Equal(GemTable.GetLevelWin(1, isWin: true, isRetry: false), paid);
+
+        Assert.Equal(ResultCode.Conflict, await bob.Code(Claim(open)));
+        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim(open + 1)));
+        Assert.Equal(2 * paid, (await ann.User(Claim(open))).gold);
+        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim(open)));
+
+        // A lost retry pays a third of the loss, doubled; a battle not claimed before the next one closes is gone.
+        var lost = (await ann.User("/match/start?id=1&stageid=W1")).stagehash;
+        await ann.User(End(lost, wins: false));
+        var next = (await ann.User("/match/start?id=1&stageid=W1")).stagehash;
+        int before = (await ann.User(End(next, wins: false))).gold;
+        Assert.Equal(ResultCode.Conflict, await ann.Code(Claim(lost)));
+        Assert.Equal(before + GemTable.GetLevelWinBonus(1, isWin: false, isRetry: true), (await ann.User(Claim(next))).gold);
+
+        // An attack on another player's battle: its gems, and its bonus once.
+        var saved = await bob.SaveBattle();
+        before = (await ann.User()).gold;
+        var attack = await ann.User(await ann.StartAttack(saved.id, wins: true), WebPlayer.Attack);
+        var claims = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => ann.Code(Claim(attack.stagehash))));
+        Assert.Single(claims, ResultCode.Ok);
+        Assert.Equal(before + GemTable.GetSandboxBattleAds(true), (await ann.User()).gold);
+    }
+
     /// <summary>Sums near the 32-bit limit stop at it, also where an earlier build stored more than fits.</summary>
     [Fact]
     public async Task GoldStopsAtTheLimitAndEveryRouteStillAnswers()

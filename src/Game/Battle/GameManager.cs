@@ -39,6 +39,8 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
     private int _debugMaxObjCount;
     private long _elapsedMs;
     private long _elapsedMsMax;
+    private bool _reported;
+    private int _reportedHash;
 
     /// <summary>The driver of the battle scene that started last.</summary>
     public static new GameManager? Instance { get; private set; }
@@ -56,6 +58,9 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
 
     /// <summary>The end report of this battle, once the match has ended in a mode that reports; the result popups show what became of it.</summary>
     public ResultReport? Report { get; private set; }
+
+    /// <summary>The claim of the bonus that the reward advertisement adds to the battle's reward, once it has been made.</summary>
+    public ResultReport? BonusClaim { get; private set; }
 
     /// <summary>Frame time not yet turned into steps.</summary>
     public float AccumulatedTime => _accumulatedTime;
@@ -132,10 +137,40 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
 
         _matchEnd = true;
         SoundManager.Finish();
+        SendEndReport();
+    }
+
+    /// <summary>
+    /// Hands the battle's report to the outbox, once, in the modes that report. A mode calls it in the batch of what its end
+    /// changes in the profile, so that a kill keeps the report and those changes together or neither; else the end does.
+    /// </summary>
+    public void SendEndReport()
+    {
+        if (_reported)
+        {
+            return;
+        }
+
+        _reported = true;
         if (EndReport() is { } request)
         {
-            Report = ResultOutbox.Instance.Send("MatchEndCallback", request);
+            _reportedHash = SandboxCommon.stage_hash;
+            Report = ResultOutbox.Instance.Send(request);
         }
+    }
+
+    /// <summary>
+    /// Claims the bonus of a watched reward advertisement for the battle that has been reported, once. It goes out after
+    /// the report, which closes the battle that the bonus belongs to.
+    /// </summary>
+    public ResultReport? ClaimBonus()
+    {
+        if (Report is not null && BonusClaim is null)
+        {
+            BonusClaim = ResultOutbox.Instance.Send(SandboxNet.DoubleReward(SandboxCommon.GetSandboxUID(), _reportedHash));
+        }
+
+        return BonusClaim;
     }
 
     /// <summary>Called by the modes after each step of the simulation.</summary>
@@ -229,11 +264,8 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
         return SilentView.Instance;
     }
 
-    /// <summary>
-    /// The report of the battle's end, made afresh for each sending so that it carries the session of that moment; none for
-    /// the battles that do not count.
-    /// </summary>
-    private static Func<Action<string, UserInfo?>, IEnumerator<Wait>>? EndReport()
+    /// <summary>The report of the battle's end; none for the battles that do not count.</summary>
+    private static ResultRequest? EndReport()
     {
         var uid = SandboxCommon.GetSandboxUID();
         var hash = SandboxCommon.stage_hash;
@@ -250,17 +282,16 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
                 var record = Util.ReplayToBytes(
                     MatchInfo._mapNo, MatchInfo.Down._nation, MatchInfo.Up._nation, MatchInfo.Down._unitInfos, MatchInfo.Up._unitInfos, MatchInfo._sandboxDefense ? 2 : 1);
                 var name = Uri.EscapeDataString(SandboxCommon.GetSandboxUserName());
-                return done => SandboxNet.MatchEndSandbox(uid, hash, arena.id, Placement.Version, name, winner == SIDE.DOWN, record, SandboxCommon.sessionToken, done);
+                return SandboxNet.SandboxEnd(uid, hash, arena.id, Placement.Version, name, winner == SIDE.DOWN, record);
             case GAME_MODE.LEVEL:
                 Log.Info($"################>>>>> level match end isRetry {(GameData.IsRetryLevel ? 1 : 0)}");
                 var front = GameData.LastLevelType;
                 var stage = WarmarchData.Get(GameData.GetCurrentLevel(front), front)?.map ?? "";
-                var retry = GameData.IsRetryLevel ? 1 : 0;
-                return done => SandboxNet.MatchEndLevel(uid, hash, stage, winner == SIDE.DOWN, retry, SandboxCommon.sessionToken, done);
+                return SandboxNet.LevelEnd(uid, hash, stage, winner == SIDE.DOWN, GameData.IsRetryLevel ? 1 : 0);
             case GAME_MODE.COMBAT_PVP:
                 Log.Info($">>>>> combat pvp match end:{winner}");
                 var won = winner == MatchInfo._mySide;
-                return done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, won, SandboxCommon.sessionToken, done);
+                return SandboxNet.CombatEnd(uid, hash, Placement.Version, won);
             default:
                 return null;
         }

@@ -3,6 +3,9 @@ namespace Bridgehead.Protocol.Rewards;
 /// <summary>The gems that battles and missions earn. The backend pays these amounts and the game shows them.</summary>
 public static class GemTable
 {
+    /// <summary>The advertisement zone that doubles a battle's reward.</summary>
+    public const string WinRewardZone = "WinReward";
+
     public const int BASE_GEM = 100;
     public const int LEVEL_GEM = 2;
     public const int LOSE_GEM = 20;
@@ -30,7 +33,11 @@ public static class GemTable
         return isRetry ? gems / RetryDivisor : gems;
     }
 
+    /// <summary>A level's whole reward when the player has watched the advertisement that doubles it.</summary>
     public static int GetLevelWinAds(int level, bool isWin, bool isRetry) => AdvertisementFactor * GetLevelWin(level, isWin, isRetry);
+
+    /// <summary>What the advertisement adds to a level's reward, which has been paid already.</summary>
+    public static int GetLevelWinBonus(int level, bool isWin, bool isRetry) => GetLevelWinAds(level, isWin, isRetry) - GetLevelWin(level, isWin, isRetry);
 
     public static int GetPvPBattle(bool isWin) => isWin ? PvP_WIN_GEM : PvP_LOSE_GEM;
 
@@ -41,7 +48,11 @@ public static class GemTable
     /// <summary>Trying one's own battle earns nothing, however it ends.</summary>
     public static int GetSandboxMyBattle(bool isWin) => 0;
 
+    /// <summary>An attack's whole gems when the player has watched the advertisement that doubles them.</summary>
     public static int GetSandboxBattleAds(bool isWin) => AdvertisementFactor * GetSandboxBattle(isWin);
+
+    /// <summary>What the advertisement adds to an attack's gems, which have been paid already.</summary>
+    public static int GetSandboxBattleBonus(bool isWin) => GetSandboxBattleAds(isWin) - GetSandboxBattle(isWin);
 
     public static int GetCombatAdGem() => COMBAT_AD_GEM;
 }

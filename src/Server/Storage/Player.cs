@@ -46,6 +46,12 @@ internal sealed class Player
     /// <summary>What was started under <see cref="StageHash"/>; empty once its result has been paid.</summary>
     public required string OpenBattle { get; set; }
 
+    /// <summary>The stage hash of the last battle closed with a bonus that an advertisement may still pay; 0 for none.</summary>
+    public required int BonusStageHash { get; set; }
+
+    /// <summary>The gold that bonus pays.</summary>
+    public required int BonusGold { get; set; }
+
     /// <summary>How many times the row has been saved: it tells the game which of two records is the later.</summary>
     public required long Revision { get; set; }
 
@@ -54,6 +60,22 @@ internal sealed class Player
     {
         Gold = Counts.Saturated(Gold + gold);
         Medals = Math.Max(0, Counts.Saturated((long)Medals + medals));
+    }
+
+    /// <summary>The battle just closed may pay <paramref name="gold"/> more, once, after a watched advertisement.</summary>
+    public void OfferBonus(int gold) => (BonusStageHash, BonusGold) = gold > 0 ? (StageHash, gold) : (0, 0);
+
+    /// <summary>Pays the bonus of the battle closed under <paramref name="stageHash"/>, if it is still owed; false if not.</summary>
+    public bool TryClaimBonus(int stageHash)
+    {
+        if (BonusGold <= 0 || stageHash == 0 || stageHash != BonusStageHash)
+        {
+            return false;
+        }
+
+        Earn(BonusGold);
+        OfferBonus(0);
+        return true;
     }
 
     public void CountSandbox(bool won)

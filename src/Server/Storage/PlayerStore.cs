@@ -48,7 +48,8 @@ internal sealed class PlayerStore(Database database)
             daily_box_at = {player.DailyBoxAt}, units = {player.Units}, unit_levels = {player.UnitLevels}, achievements = {player.Achievements},
             sandbox_wins = {player.SandboxWins}, sandbox_losses = {player.SandboxLosses},
             combat_wins = {player.CombatWins}, combat_losses = {player.CombatLosses},
-            stage_hash = {player.StageHash}, open_battle = {player.OpenBattle}, revision = {player.Revision}
+            stage_hash = {player.StageHash}, open_battle = {player.OpenBattle}, revision = {player.Revision},
+            bonus_stage_hash = {player.BonusStageHash}, bonus_gold = {player.BonusGold}
         WHERE id = {player.Id}
         """);
     }
@@ -96,5 +97,7 @@ internal sealed class PlayerStore(Database database)
         StageHash = row.GetInt32("stage_hash"),
         OpenBattle = row.GetString("open_battle"),
         Revision = row.GetInt64("revision"),
+        BonusStageHash = row.GetInt32("bonus_stage_hash"),
+        BonusGold = row.GetCount("bonus_gold"),
     };
 }

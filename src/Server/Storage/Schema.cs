@@ -44,6 +44,12 @@ internal static class Schema
                 if (version == 3)
                 {
                     AddCombatEntries(database);
+                    version = 4;
+                }
+
+                if (version == 4)
+                {
+                    AddBonusRecord(database);
                 }
 
                 AddDefencesAsMet(database);
@@ -81,6 +87,20 @@ internal static class Schema
             version INTEGER NOT NULL,
             bytes BLOB NOT NULL);
         """);
+
+    /// <summary>The bonus that a watched advertisement may still add to the battle closed last.</summary>
+    private static void AddBonusRecord(Database database)
+    {
+        if (database.Number($"SELECT count(*) FROM pragma_table_info('players') WHERE name = 'bonus_gold'") == 0)
+        {
+            database.Execute($"""
+                ALTER TABLE players ADD COLUMN bonus_stage_hash INTEGER NOT NULL DEFAULT 0;
+                ALTER TABLE players ADD COLUMN bonus_gold INTEGER NOT NULL DEFAULT 0;
+                """);
+        }
+
+        database.Execute($"PRAGMA user_version = 5");
+    }
 
     private static void CreateTables(Database database) => database.Execute($"""
         CREATE TABLE players (

@@ -70,13 +70,17 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
         }
     }
 
-    /// <summary>A level pays its first clear once; every end after that pays as a retry, whatever the game says.</summary>
+    /// <summary>
+    /// A level pays its first clear once; every end after that pays as a retry, whatever the game says. The end may be
+    /// doubled by an advertisement afterwards.
+    /// </summary>
     public void EndLevel(Player player, Request request)
     {
         var level = FindLevel(request);
         bool won = request.Flag();
         bool clearedBefore = players.HasCleared(player, level.map);
-        int gems = GemTable.GetLevelWin(level.index, won, isRetry: clearedBefore || request.Number("retry", 0, 1) == 1);
+        bool isRetry = clearedBefore || request.Number("retry", 0, 1) == 1;
+        int gems = GemTable.GetLevelWin(level.index, won, isRetry);
         Close(player, request, Playing(level));
         if (won && !clearedBefore)
         {
@@ -84,6 +88,7 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
         }
 
         player.Earn(gems);
+        player.OfferBonus(GemTable.GetLevelWinBonus(level.index, won, isRetry));
     }
 
     /// <summary>
@@ -108,6 +113,7 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
         Refusal.Unless(paces.Attacks.TryTake($"{player.Id}", request.Now), ResultCode.Conflict);
 
         player.Earn(GemTable.GetSandboxBattle(won), MedalTable.GetSandboxBattle(won));
+        player.OfferBonus(GemTable.GetSandboxBattleBonus(won));
         player.CountSandbox(won);
         arenas.CountAttack(replay.arenaid, won, GemTable.DEFENDER_GEM);
         replays.Insert(replay, request.Body, request.Now);
@@ -133,6 +139,9 @@ internal sealed class BattleOperations(PlayerStore players, ArenaStore arenas, R
     {
         Refusal.Unless(IsOpen(player, request, battle), ResultCode.Conflict);
         player.OpenBattle = "";
+
+        // Only the battle closed last may be doubled: its end offers the bonus, if it has one.
+        player.OfferBonus(0);
     }
 
     private BattleData FindLevel(Request request)

@@ -44,9 +44,19 @@ internal sealed class ItemOperations(PlayerStore players, ArenaStore arenas, Cat
             (player, now) => player.Fuel.ExtendUnlimited(TimeSpan.FromMinutes(FreeRewardTable.EveningUnlimitedFuelMinutes), now)),
     };
 
+    /// <summary>
+    /// The reward of a watched advertisement. The one that doubles a battle's reward names the battle by its stage hash,
+    /// and pays only the bonus that the end of that battle left, once.
+    /// </summary>
     public void Advertisement(Player player, Request request)
     {
         string zone = request.Text("adid");
+        if (zone == GemTable.WinRewardZone)
+        {
+            Refusal.Unless(player.TryClaimBonus(request.Number("stagehash")), ResultCode.Conflict);
+            return;
+        }
+
         var (coolDown, pay) = Zones.GetValueOrDefault(zone);
         Refusal.Unless(pay is not null, ResultCode.NotFound);
         Refusal.Unless(players.AdPaidAt(player, zone) is not { } paid || request.Now - paid >= (long)coolDown.TotalSeconds, ResultCode.Conflict);

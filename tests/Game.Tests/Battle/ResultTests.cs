@@ -29,13 +29,11 @@ public sealed class ResultTests
         Assert.Equal(("104", true), (won.GemText, player.CanPress("ButtonNext")));
         player.Picture("battle-level-won");
 
-        // A watched card doubles the reward once a battle.
+        // A watched card doubles the reward once a battle: the bonus is the reward again, and the button goes dim.
         player.Press("ButtonAd");
         player.WatchAd();
-        Assert.Equal("104 + 208", won.GemText);
-        player.Press("ButtonAd");
-        player.Wait(0.5f);
-        Assert.Null(SceneManager.Find("ServiceScreen"));
+        Assert.Equal("104 + 104", won.GemText);
+        Assert.False(player.CanPress("ButtonAd"));
         player.Press("Home");
         player.WaitForScene(SceneLoader.Home);
         Assert.Equal(4, GameData.GetCurrentLevel(LevelType.WestFront));

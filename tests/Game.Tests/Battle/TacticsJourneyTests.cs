@@ -38,6 +38,7 @@ public sealed class TacticsJourneyTests
         player.Wait(0.5f);
         Assert.Equal(Lang.Get("YOU WIN"), popup.EndMessage);
         Assert.False(player.CanPress("ButtonNext"));
+        Assert.False(player.CanPress("ButtonAd"), "the drill pays nothing, and offers to double it");
         player.Picture("battle-tactics-result");
         player.Press("Retry");
         player.WaitUntil(() => GameManager.Instance is { _matchEnd: false } && GameLogic.GetUnitCount(SIDE.UP) == 1, "the drill again");

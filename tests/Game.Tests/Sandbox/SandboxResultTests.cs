@@ -103,6 +103,21 @@ public sealed class SandboxResultTests
         Assert.False(player.Sees(Lang.Get("result_not_sent")));
         Assert.Equal((gems + GemTable.GetSandboxBattle(won), GemTable.GetSandboxBattle(won)), (GameData.GetGem(), landed.Gold));
         Assert.Equal((0, 0), (listed.win, listed.loss));
+
+        // Double it pays the attack's gems again, once, now that the server has closed the attack.
+        player.Press("ButtonAd");
+        player.WatchAd();
+        Assert.Equal(won ? "50 + 50" : "20 + 20", popup.GemText);
+        Assert.False(player.CanPress("ButtonAd"));
+        var claim = GameManager.Instance.BonusClaim!;
+        player.WaitUntil(() => claim.Status == ResultReport.State.Accepted, "the bonus paid");
+        var again = SandboxNet.DoubleReward(SandboxCommon.GetSandboxUID(), SandboxCommon.stage_hash);
+        Assert.Equal("409", player.Ask<UserInfo>(done => SandboxNet.Deliver(again, done)).Code);
+        int doubled = won ? 100 : 40;
+        player.WaitUntil(() => landed.Gold == doubled, "the bonus flown in");
+        player.Wait(2);
+        Assert.Equal((gems + doubled, doubled), (GameData.GetGem(), landed.Gold));
+        player.Picture("sandbox-result-doubled");
         player.Report("paid");
     }
 

@@ -9,8 +9,7 @@ public sealed class ResultOutboxTests
     public void AResultIsSentAgainUntilTheBackendAnswers() => Journey.Play(new JourneySetup { Scene = Journey.Blank, Server = SharedServer.Unreachable }, player =>
     {
         player.Frames();
-        var report = ResultOutbox.Instance.Send(
-            "LevelEnd", done => SandboxNet.MatchEndLevel(SandboxCommon.GetSandboxUID(), 1, "E1", true, 0, SandboxCommon.sessionToken, done));
+        var report = ResultOutbox.Instance.Send(SandboxNet.LevelEnd(SandboxCommon.GetSandboxUID(), 1, "E1", true, 0));
         player.WaitUntil(() => report.Attempts >= 3, "three sendings");
         Assert.Equal(ResultReport.State.Unsent, report.Status);
         Assert.False(ResultReport.IsAnswer(report.Code));

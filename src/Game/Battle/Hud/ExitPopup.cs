@@ -59,8 +59,7 @@ public sealed class ExitPopup : Popup
                 Log.Info($"################################ GameManager.Instance._leftPlayer ={left}");
                 var uid = SandboxCommon.GetSandboxUID();
                 var hash = SandboxCommon.stage_hash;
-                var report = ResultOutbox.Instance.Send(
-                    "MatchEndCallback", done => SandboxNet.MatchEndCombat(uid, hash, Placement.Version, left, SandboxCommon.sessionToken, done));
+                var report = ResultOutbox.Instance.Send(SandboxNet.CombatEnd(uid, hash, Placement.Version, left));
                 Run(LeaveOnAnswer(report, left));
                 break;
             case GAME_MODE.COMBAT_PVE:

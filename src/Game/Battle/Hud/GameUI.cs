@@ -13,7 +13,7 @@ namespace Bridgehead.Game.Battle.Hud;
 /// </summary>
 public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
 {
-    public const string WinRewardZone = "WinReward";
+    public const string WinRewardZone = GemTable.WinRewardZone;
     public const string BattleEndAdZone = "BattleEndAd";
 
     private const float PausedScale = 0.000001f;

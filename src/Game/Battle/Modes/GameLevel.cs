@@ -12,11 +12,17 @@ public class GameLevel : GameBase
         var front = GameData.LastLevelType;
         var current = GameData.GetCurrentLevel(front);
         GameData.IsRetryLevel = GameData.GetLastLevel(front) >= current;
-        if (_winSide == SIDE.DOWN)
-        {
-            RecordWin(front, current);
-        }
 
+        // A kill keeps the first clear and the report that pays it together, or neither.
+        GameData.Batch(() =>
+        {
+            if (_winSide == SIDE.DOWN)
+            {
+                RecordWin(front, current);
+            }
+
+            GameManager.Instance?.SendEndReport();
+        });
         Finish(EndTexts.ForLowerPlayer(_winSide));
     }
 

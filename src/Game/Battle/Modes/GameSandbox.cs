@@ -16,7 +16,11 @@ public class GameSandbox : GameBase
     {
         _matchEnd = true;
         PopupManager.Instance?.SandboxWinPopup();
-        MissionData.Increase(DailyMissionType.SandboxWin, 1);
+        GameData.Batch(() =>
+        {
+            MissionData.Increase(DailyMissionType.SandboxWin, 1);
+            GameManager.Instance?.SendEndReport();
+        });
         Finish(EndTexts.ForLowerPlayer(_winSide));
     }
 }

@@ -19,6 +19,9 @@ public abstract class ResultPopup : Popup
 
     private static readonly TextStyle BannerStyle = Theme.Banner with { Size = 56 };
 
+    /// <summary>What became of the battle's report has been told, and its rewards have flown if it paid.</summary>
+    private bool _reportDone;
+
     protected ResultPopup() => HasBackground = true;
 
     protected static SIDE Winner => GameManager.Instance?.WinSide ?? SIDE.NONE;
@@ -53,6 +56,20 @@ public abstract class ResultPopup : Popup
     /// </summary>
     protected void PayWhenAccepted(Label line, Action fly) => Run(PayOut(line, fly));
 
+    /// <summary>
+    /// Dims the advertisement <paramref name="button"/>, which doubles once, and claims the bonus from the backend; once it
+    /// has been paid, after the battle's own rewards, <paramref name="fly"/> flies it in. Until then <paramref name="line"/>
+    /// says where the claim stands.
+    /// </summary>
+    protected void PayBonus(SceneObject button, Label line, Action fly)
+    {
+        button.Get<Control>().Interactable = false;
+        if (GameManager.Instance?.ClaimBonus() is { } claim)
+        {
+            Run(PayBonusOut(line, claim, fly));
+        }
+    }
+
     /// <summary>What the line says of a report; nothing once it has been accepted.</summary>
     public static string ReportText(ResultReport report) => report.Status switch
     {
@@ -78,16 +95,9 @@ public abstract class ResultPopup : Popup
         }
     }
 
-    private static IEnumerator<Wait> PayOut(Label line, Action fly)
+    /// <summary>Tells on <paramref name="line"/> where <paramref name="report"/> stands until it has been answered.</summary>
+    private static IEnumerator<Wait> Follow(Label line, ResultReport report)
     {
-        // The driver hands the report over when it takes the end, which may come after the popup.
-        var shownAt = Time.Now;
-        yield return Wait.Until(() => GameManager.Instance is not { _matchEnd: false });
-        if (GameManager.Instance?.Report is not { } report)
-        {
-            yield break;
-        }
-
         while (report.Status != ResultReport.State.Accepted)
         {
             line.Text = ReportText(report);
@@ -101,8 +111,41 @@ public abstract class ResultPopup : Popup
         }
 
         line.Owner.SetActive(false);
-        yield return Wait.Seconds((float)Math.Max(0, shownAt + RewardDelay - Time.Now));
-        fly();
+    }
+
+    private IEnumerator<Wait> PayOut(Label line, Action fly)
+    {
+        try
+        {
+            // The driver hands the report over when it takes the end, which may come after the popup.
+            var shownAt = Time.Now;
+            yield return Wait.Until(() => GameManager.Instance is not { _matchEnd: false });
+            if (GameManager.Instance?.Report is not { } report)
+            {
+                yield break;
+            }
+
+            yield return Wait.For(Follow(line, report));
+            if (report.Status == ResultReport.State.Accepted)
+            {
+                yield return Wait.Seconds((float)Math.Max(0, shownAt + RewardDelay - Time.Now));
+                fly();
+            }
+        }
+        finally
+        {
+            _reportDone = true;
+        }
+    }
+
+    private IEnumerator<Wait> PayBonusOut(Label line, ResultReport claim, Action fly)
+    {
+        yield return Wait.Until(() => _reportDone);
+        yield return Wait.For(Follow(line, claim));
+        if (claim.Status == ResultReport.State.Accepted)
+        {
+            fly();
+        }
     }
 
     /// <summary>The way out of a result is one of its buttons.</summary>

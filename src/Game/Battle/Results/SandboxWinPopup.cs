@@ -43,7 +43,13 @@ public sealed class SandboxWinPopup : OutcomePopup
 
     public string MedalText => _medal.Text;
 
-    public void EndAdMovie() => _gem.Text = $"{GemTable.GetSandboxBattle(Won)} + {GemTable.GetSandboxBattleAds(Won)}";
+    /// <summary>After the watched advertisement: the attack's gems and the bonus that doubles them, which the backend pays now.</summary>
+    public void EndAdMovie()
+    {
+        var bonus = GemTable.GetSandboxBattleBonus(Won);
+        _gem.Text = $"{GemTable.GetSandboxBattle(Won)} + {bonus}";
+        PayBonus(_double, _reportLine, () => FlyGems(bonus, _gem.Owner));
+    }
 
     public void OnLikeButtonClicked() => Rate(up: true);
 

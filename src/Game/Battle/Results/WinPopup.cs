@@ -9,6 +9,7 @@ public sealed class WinPopup : OutcomePopup
     private readonly Label _reportLine;
     private readonly SceneObject _rewardInfo;
     private readonly SceneObject _next;
+    private readonly SceneObject _double;
 
     public WinPopup() => Window = Lay(
         writtenByPlayers: false,
@@ -18,7 +19,7 @@ public sealed class WinPopup : OutcomePopup
                 Theme.Gap,
                 Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
                 Ui.Button("reload", "Retry", Theme.Plain, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"),
-                Ui.Button("ad", "double_reward", Theme.Secondary, () => GameUI.Instance?.ViewAdMovie()).Named("ButtonAd"),
+                Ui.Button("ad", "double_reward", Theme.Secondary, () => GameUI.Instance?.ViewAdMovie()).Named("ButtonAd").Keep(out _double),
                 Ui.Button("right", "Next", Theme.Primary, () => GameUI.Instance?.NextLevel()).Named("ButtonNext").Keep(out _next))
             .Named("Buttons Bottom"));
 
@@ -27,11 +28,14 @@ public sealed class WinPopup : OutcomePopup
 
     public string GemText => _gem.Text;
 
+    /// <summary>After the watched advertisement: the level's reward and the bonus that doubles it, which the backend pays now.</summary>
     public void EndAdMovie()
     {
         if (MatchInfo._gameMode == GAME_MODE.LEVEL)
         {
-            _gem.Text = $"{LevelGems()} + {GemTable.GetLevelWinAds(CurrentLevel, Won, isRetry)}";
+            var bonus = GemTable.GetLevelWinBonus(CurrentLevel, Won, isRetry);
+            _gem.Text = $"{LevelGems()} + {bonus}";
+            PayBonus(_double, _reportLine, () => FlyGems(bonus, _gem.Owner));
         }
     }
 
@@ -59,7 +63,9 @@ public sealed class WinPopup : OutcomePopup
         }
         else
         {
+            // The drill pays nothing, so there is nothing to double.
             _next.SetActive(false);
+            _double.SetActive(false);
             _rewardInfo.SetActive(false);
             Title.Text = Lang.Get("tactics_title");
         }

@@ -1,3 +1,5 @@
+using Bridgehead.Game.Services.Web;
+
 namespace Bridgehead.Game.Widgets;
 
 /// <summary>The first scene: it grants a new player's gems and opens the home screen.</summary>
@@ -32,6 +34,8 @@ public sealed class SplashInitializer : Component
             });
         }
 
+        // What the last run could not report goes out now, as soon as a session with the server can be opened.
+        ResultOutbox.Instance.Resume();
         GameData.IsAttendance = false;
         Navigation.HomeUIMode = HomeUIMode.MainHome;
         SceneManager.Load(SceneLoader.Home);
