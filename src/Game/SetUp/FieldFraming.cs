@@ -58,6 +58,13 @@ public sealed class FieldFraming(MyCamera rig) : Component
         rig.CheckPosition();
     }
 
+    /// <summary>Keeps the middle of the view over the stretch, so that a pan never runs past what there is to see.</summary>
+    public void KeepToStretch()
+    {
+        var (halfWidth, near, far) = Stretch;
+        (rig.MIN_X, rig.MAX_X, rig.MIN_Z, rig.MAX_Z) = (-halfWidth, halfWidth, near, far);
+    }
+
     /// <summary>Frames again around the middle of these points; with none, around the stretch's middle.</summary>
     public void FocusOn(IEnumerable<Vector3> points)
     {

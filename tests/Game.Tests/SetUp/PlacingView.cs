@@ -65,15 +65,23 @@ public static class PlacingView
             faults.AddRange(LoudGridLines());
         }
 
-        var far = camera.ScreenRay(new Vector2(room.Center.X, room.Max.Y)).AtHeight()!.Value;
-        var air = Atmosphere.Current;
-        var haze = (Vector3.Dot(far - camera.Transform.Position, camera.Transform.Forward) - air.HazeStart) / (air.HazeEnd - air.HazeStart);
+        var haze = Haze(coveredTop);
         if (haze > ClearHaze)
         {
             faults.Add($"the far edge of the room is {haze:P0} haze");
         }
 
         return faults;
+    }
+
+    /// <summary>The share of haze over the ground at the far edge of the room, or at the farthest ground seen below it.</summary>
+    public static float Haze(float coveredTop)
+    {
+        var (camera, room) = (Camera.Main!, Room(coveredTop));
+        var ground = Enumerable.Range(0, 21).Select(i => camera.ScreenRay(new Vector2(room.Center.X, room.Max.Y - (i * room.Height / 20))).AtHeight())
+            .FirstOrDefault(point => point is not null) ?? camera.Transform.Position;
+        var air = Atmosphere.Current;
+        return (Vector3.Dot(ground - camera.Transform.Position, camera.Transform.Forward) - air.HazeStart) / (air.HazeEnd - air.HazeStart);
     }
 
     /// <summary>The field's grid: the border drawn widest, the inner lines between fainter than it.</summary>

@@ -168,6 +168,12 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     /// <summary>The level arrows chose another level.</summary>
     public void LevelChanged()
     {
+        if (SceneManager.Find<FieldFraming>() is { } framing && LobbyManager.Instance is { } manager)
+        {
+            LobbyScene.Aim(framing, manager);
+            framing.Frame();
+        }
+
         InitializeMoneyAndAd();
         _ad.Reset();
         UpdateButtonSatus();
