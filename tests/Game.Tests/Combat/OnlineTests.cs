@@ -24,7 +24,7 @@ public sealed class OnlineTests
     public async Task BothGamesSeeTheSameMatchAndOneWinnerIsPaidOnce()
     {
         using var server = new SharedServer();
-        var results = await Online.PlayBoth(server, server.Address.GamePort, timeScale: 2);
+        var results = await Online.PlayBoth(server, server.Address.GamePort, timeScale: 4);
         Online.AssertOneMatch(results);
     }
 }
