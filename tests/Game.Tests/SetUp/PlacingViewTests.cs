@@ -182,7 +182,9 @@ public sealed partial class PlacingViewTests
             Assert.Equal(4, lobby.GetUnitCount(SIDE.DOWN));
             player.Picture("placing-attack");
             Assert.Empty(PlacingView.Faults(lobby._downUnitInfoObj.Select(piece => piece.obj), 4, Theme.TopBarHeight + BarsAbove));
-            Assert.Empty(PlacingView.Faults(lobby._upUnitInfoObj.Select(piece => piece.obj), 12, Theme.TopBarHeight + BarsAbove));
+
+            // The whole defence stands clear of the bars, above the attack.
+            Assert.Empty(PlacingView.Faults(lobby._upUnitInfoObj.Select(piece => piece.obj), Defence.Length, Theme.TopBarHeight + BarsAbove));
         });
     }
 

@@ -25,6 +25,7 @@ public static class LobbyScene
     {
         framing.Stretch = LobbyFraming(manager);
         framing.KeepToStretch();
+        framing.EnemyAtFarEnd = true;
         framing.Focus = manager.SpawnPoints.Count == 0 ? null
             : new Vector2(manager.SpawnPoints.Average(area => (area._min.X + area._max.X) / 2), manager.SpawnPoints.Average(area => (area._min.Z + area._max.Z) / 2));
     }
