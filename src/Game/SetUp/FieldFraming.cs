@@ -11,6 +11,14 @@ namespace Bridgehead.Game.SetUp;
 public sealed class FieldFraming(MyCamera rig) : Component
 {
     public const float Tilt = 42;
+
+    // A stretch too deep to show whole from above is looked at lower, down to this tilt: the ground then shows deeper,
+    // and the models that stand on it taller, from the same distance.
+    private const float LowestOpeningTilt = 27;
+    private const float TiltStep = 3;
+
+    // The share of the room, from its foot, that the focus of a stretch too big to show whole keeps out of.
+    private const float FocusRoom = 0.1f;
     private const float ZoomStep = 1;
     private const float NearestZoom = 24;
     private const float DepthStep = 0.5f;
@@ -31,6 +39,9 @@ public sealed class FieldFraming(MyCamera rig) : Component
     public float FarthestOpening =>
         Application.ScreenSize.Y / (2 * MathF.Tan(float.DegreesToRadians(rig.Camera.FieldOfView) / 2) * ReadableUnit * Canvas.Scale);
 
+    /// <summary>The far end of the stretch is the enemy, which the opening shows whole when it can.</summary>
+    public bool EnemyAtFarEnd { get; set; }
+
     /// <summary>How much of the window's top and foot, in interface units, the screen's bars cover.</summary>
     public (float Top, float Bottom) Covered { get; set; } = (Theme.TopBarHeight + BudgetBarHeight, CardStrip.Height);
 
@@ -41,21 +52,52 @@ public sealed class FieldFraming(MyCamera rig) : Component
         var top = Covered.Top * Canvas.Scale;
         var bottom = Application.ScreenSize.Y - (Covered.Bottom * Canvas.Scale);
         var farthest = FarthestOpening;
-        for (var zoom = NearestZoom; zoom <= farthest; zoom += ZoomStep)
+        for (var tilt = Tilt; tilt >= LowestOpeningTilt; tilt -= TiltStep)
         {
-            for (var z = near; z <= far; z += DepthStep)
+            for (var zoom = NearestZoom; zoom <= farthest; zoom += ZoomStep)
             {
-                rig.Set(0, z, 0, Tilt, -zoom);
-                if (Fits(halfWidth, near, far, top, bottom))
+                for (var z = near; z <= far; z += DepthStep)
                 {
+                    rig.Set(0, z, 0, tilt, -zoom);
+                    if (Fits(halfWidth, near, far, top, bottom))
+                    {
+                        return;
+                    }
+                }
+            }
+        }
+
+        // Too big to show whole: around the focus. A screen whose far end is the enemy moves on from there, and looks lower,
+        // until the enemy stands clear of the bars, as long as the focus keeps out of the foot of the room.
+        var focus = Focus ?? new Vector2(0, (near + far) / 2);
+        var keepFocusAbove = bottom - ((bottom - top) * FocusRoom);
+        for (var tilt = Tilt; EnemyAtFarEnd && tilt >= LowestOpeningTilt; tilt -= TiltStep)
+        {
+            for (var pivot = focus.Y; pivot <= far; pivot += DepthStep)
+            {
+                rig.Set(focus.X, pivot, 0, tilt, -farthest);
+                if (!Seen(focus.X, focus.Y, top, keepFocusAbove))
+                {
+                    break;
+                }
+
+                if (Seen(focus.X, far, top, bottom))
+                {
+                    rig.CheckPosition();
                     return;
                 }
             }
         }
 
-        var focus = Focus ?? new Vector2(0, (near + far) / 2);
         rig.Set(focus.X, focus.Y, 0, Tilt, -farthest);
         rig.CheckPosition();
+    }
+
+    /// <summary>Keeps the middle of the view over the stretch, so that a pan never runs past what there is to see.</summary>
+    public void KeepToStretch()
+    {
+        var (halfWidth, near, far) = Stretch;
+        (rig.MIN_X, rig.MAX_X, rig.MIN_Z, rig.MAX_Z) = (-halfWidth, halfWidth, near, far);
     }
 
     /// <summary>Frames again around the middle of these points; with none, around the stretch's middle.</summary>
@@ -76,21 +118,18 @@ public sealed class FieldFraming(MyCamera rig) : Component
         }
     }
 
-    // Where a ground point is seen, worked out from the pose rather than from the camera, whose placement follows only in the next frame.
+    // Whether the stretch's four corners stand in the room at the rig's pose; the camera follows the rig at once.
     private bool Fits(float halfWidth, float near, float far, float top, float bottom)
     {
-        var size = Application.ScreenSize;
-        return Within(-halfWidth, near) && Within(halfWidth, near) && Within(-halfWidth, far) && Within(halfWidth, far);
+        return Seen(-halfWidth, near, top, bottom) && Seen(halfWidth, near, top, bottom) && Seen(-halfWidth, far, top, bottom) && Seen(halfWidth, far, top, bottom);
+    }
 
-        bool Within(float x, float z)
-        {
-            var (tilt, distance) = (float.DegreesToRadians(Tilt), -rig.Zoom);
-            var depth = z - rig.View.Z;
-            var ahead = distance + (depth * MathF.Cos(tilt));
-            var slope = MathF.Tan(float.DegreesToRadians(rig.Camera.FieldOfView) / 2) * ahead;
-            var (across, up) = (x / (slope * size.X / size.Y), depth * MathF.Sin(tilt) / slope);
-            var (pixelX, pixelY) = ((across + 1) * size.X / 2, (1 - up) * size.Y / 2);
-            return ahead > 0 && pixelX >= 0 && pixelX <= size.X && pixelY >= top && pixelY <= bottom;
-        }
+    /// <summary>Whether a ground point stands in the window between two heights, in pixels from its top.</summary>
+    private bool Seen(float x, float z, float top, float bottom)
+    {
+        var size = Application.ScreenSize;
+        var seen = rig.Camera.WorldToScreen(new Vector3(x, 0, z));
+        var fromTop = size.Y - seen.Y;
+        return seen.Z > 0 && seen.X >= 0 && seen.X <= size.X && fromTop >= top && fromTop <= bottom;
     }
 }

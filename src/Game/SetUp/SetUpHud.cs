@@ -1,8 +1,16 @@
+using System.Globalization;
+
 namespace Bridgehead.Game.SetUp;
 
 /// <summary>The pieces that the placing screens show around the field: the budget under the top bar, and the battle button that costs fuel.</summary>
 public static class SetUpHud
 {
+    /// <summary>What the battle button shows for a start that takes no fuel.</summary>
+    public const string Free = "FREE";
+
+    /// <summary>The fuel that a start takes, as the battle button shows it: nothing while unlimited fuel runs.</summary>
+    public static string FuelCost(int fuel) => GameData.IsInfinityFuel ? Free : fuel.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>The gold and supply left to spend, with any <paramref name="extra"/> beside them.</summary>
     public static SceneObject Budget(string name, out Label gold, out Label supply, params SceneObject[] extra) =>
         Ui.Row(

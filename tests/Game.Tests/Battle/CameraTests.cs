@@ -21,8 +21,10 @@ public sealed class CameraTests
         player.Tap(default);
         player.Drag(Middle, Middle + new Vector2(70, 0));
         Assert.Equal(CameraView.Behind.X, rig.View.X);
+        // Past that, the ground where the finger went down follows it.
+        var taken = Camera.Main!.ScreenRay(Middle).AtHeight()!.Value;
         player.Drag(Middle, Middle + new Vector2(200, 0));
-        Assert.Equal(-200 * rig.GetRatioByHeight(), rig.View.X, 2);
+        Assert.InRange(Vector3.Distance(taken, Camera.Main!.ScreenRay(Middle + new Vector2(200, 0)).AtHeight()!.Value), 0, 0.05f);
 
         // The second finger swings a quarter turn and spreads so far that the zoom would pass its bound.
         player.Send(Finger(0, TouchPhase.Began, 0, 0), Finger(1, TouchPhase.Began, 20, 0));

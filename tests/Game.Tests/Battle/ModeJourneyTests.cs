@@ -1,6 +1,7 @@
 using Bridgehead.Game.Battle;
 using Bridgehead.Game.Battle.Hud;
 using Bridgehead.Game.Battle.Results;
+using Bridgehead.Game.Services.Ads;
 
 namespace Bridgehead.Game.Tests.Battle;
 
@@ -42,8 +43,13 @@ public sealed class ModeJourneyTests
         player.Wait(0.5f);
         Assert.Contains(popup.LeftMessage, new[] { Lang.Get("Victory"), Lang.Get("Lose"), Lang.Get("DRAW") });
         player.Picture("battle-custom-result");
+
+        // With the advertisement between battle and screen at hand, Home still leads home once it is closed.
+        AdsManager.Instance.LoadAd(GameUI.BattleEndAdZone);
+        player.WaitUntil(() => AdsManager.Instance.IsReady(GameUI.BattleEndAdZone), "the advertisement to load");
         player.Press("Home");
-        player.WaitForScene("Custom");
+        player.WatchAd();
+        player.WaitForScene(SceneLoader.Home);
     });
 
     [Fact]

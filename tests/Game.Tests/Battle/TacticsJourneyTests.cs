@@ -10,6 +10,11 @@ public sealed class TacticsJourneyTests
     public void ABoxSelectsTheSquadATapSendsItInFormationAndATapOnTheEnemySetsItOnHim() => Journey.Play(Journey.Blank, player =>
     {
         player.Frames();
+
+        // The western front stands at its second level, the first cleared: a won drill must leave it so.
+        GameData.LastLevelType = LevelType.WestFront;
+        GameData.SetLastLevel(1, LevelType.WestFront);
+        GameData.SetCurrentLevel(2, LevelType.WestFront);
         Armies.Set(
             GAME_MODE.TACTICS,
             [(UID.U_Sherman, -500, -2000), (UID.U_Sherman, 0, -2000), (UID.U_Sherman, 500, -2000)],
@@ -45,6 +50,9 @@ public sealed class TacticsJourneyTests
         player.Press("ButtonExit");
         player.Press("YES");
         player.WaitForScene(SceneLoader.Home);
+        Assert.Equal(
+            (1, 2, false),
+            (GameData.GetLastLevel(LevelType.WestFront), GameData.GetCurrentLevel(LevelType.WestFront), GameData.IsExistClearNotAnimationLevel));
     });
 
     [Fact]

@@ -78,6 +78,40 @@ public sealed class FrontMapTests
     });
 
     [Fact]
+    public void BackFromTheLobbyAfterAFirstWinTheMapCoversTheWindowInEveryFrameAndTheFlagMovesOnWithTheFront() => Journey.Play("Lobby", player =>
+    {
+        GameData.LastLevelType = LevelType.WestFront;
+        (GameData.IsShowWestFrontVideo, GameData.IsShowCameraTutorial) = (true, true);
+        GameData.SetLastLevel(1, LevelType.WestFront);
+        GameData.SetCurrentLevel(1, LevelType.WestFront);
+        (GameData.IsExistClearNotAnimationLevel, GameData.LastPlayedLevelType) = (true, LevelType.WestFront);
+        SceneManager.Load("Lobby");
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+        player.PressKey(Key.Escape);
+        player.WaitForScene("Warmarch");
+        var map = SceneManager.Find<WarmarchManager>()!;
+        player.Picture("front-back-from-lobby");
+        Assert.Equal(1, map.MarkedLevel);
+
+        // The window, a little shrunk for rounding, lies inside the map all through the front's move.
+        var window = Rect.Around(Vector2.Zero, Canvas.Size).Grow(-1);
+        var uncovered = new List<string>();
+        for (var frame = 0; frame < 6.5f * 60; frame++)
+        {
+            if (map.MapOnScreen.Intersect(window) != window)
+            {
+                uncovered.Add($"{frame}: {map.MapOnScreen}");
+            }
+
+            player.Frames();
+        }
+
+        Assert.Empty(uncovered);
+        Assert.Equal((2, false), (map.MarkedLevel, GameData.IsExistClearNotAnimationLevel));
+    });
+
+    [Fact]
     public void TheFilmPlaysOnTheFirstVisitUntilItEnds() => Journey.Play("Warmarch", player =>
     {
         GameData.LastLevelType = LevelType.WestFront;

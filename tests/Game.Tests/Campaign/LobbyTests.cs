@@ -259,6 +259,23 @@ public sealed class LobbyTests
     });
 
     [Fact]
+    public void WhileFuelIsUnlimitedTheStartIsFreeAndNoFuelFloats() => Journey.Play("Lobby", player =>
+    {
+        SceneManager.Register("Game", () => [new SceneObject("Battle")]);
+        GameData.InfinityFuelExpireDateTime = ServerTimeManager.serverTimeDateTime.AddHours(1);
+        var (manager, screen) = OpenFirstLevel(player);
+        Assert.Equal("FREE", screen.FuelCostShown);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        player.TapGround(manager.SpawnPoints[0]._min.X + 2, manager.SpawnPoints[0]._max.Z - 2);
+        var held = GameData.FuelCount;
+        player.Press("Battle");
+        Assert.Equal(held, GameData.FuelCount);
+        var floated = false;
+        player.WaitUntil(() => (floated |= SceneManager.Find<FuelUseEffect>() is not null) || SceneManager.CurrentName == "Game", "the battle");
+        Assert.False(floated);
+    });
+
+    [Fact]
     public void AMissingStageSaysSoAndGoesBackToTheMap() => Journey.Play("Lobby", player =>
     {
         SceneManager.Register("Warmarch", () => [new SceneObject("Map")]);

@@ -16,30 +16,24 @@ public sealed class WholeOnlineMatches
     public const string Name = "Whole online matches";
 }
 
-/// <summary>Two games, each in a process of its own, play a whole match against each other through the real server.</summary>
+/// <summary>
+/// Two games, each in a process of its own, play a whole match against each other through the real server; and at the same
+/// time two more, through a server of their own behind a proxy that delays, splits and joins the traffic. The laggy match
+/// keeps to the pace that its link allows, not to its frames, so the two matches share the machine without slowing each other.
+/// </summary>
 [Collection(WholeOnlineMatches.Name)]
 public sealed class OnlineTests
 {
     [Fact]
-    public async Task BothGamesSeeTheSameMatchAndOneWinnerIsPaidOnce()
+    public async Task BothGamesSeeTheSameMatchAndOneWinnerIsPaidOnceAlsoOverALaggyChoppyLink()
     {
         using var server = new SharedServer();
-        var results = await Online.PlayBoth(server, server.Address.GamePort, timeScale: 2);
-        Online.AssertOneMatch(results);
-    }
-}
-
-/// <summary>The same through a proxy that delays, splits and joins the traffic.</summary>
-[Collection(WholeOnlineMatches.Name)]
-public sealed class LaggyOnlineTests
-{
-    [Fact]
-    public async Task ALaggyChoppyLinkChangesNothing()
-    {
-        using var server = new SharedServer();
-        using var proxy = new LaggyProxy(server.Address.GamePort, TimeSpan.FromMilliseconds(300), TimeSpan.FromMilliseconds(80));
-        var results = await Online.PlayBoth(server, proxy.Port, timeScale: 1);
-        Online.AssertOneMatch(results);
+        using var laggyServer = new SharedServer();
+        using var proxy = new LaggyProxy(laggyServer.Address.GamePort, TimeSpan.FromMilliseconds(300), TimeSpan.FromMilliseconds(80));
+        var (clear, laggy) = (Online.PlayBoth(server, server.Address.GamePort, timeScale: 4), Online.PlayBoth(laggyServer, proxy.Port, timeScale: 1));
+        await Task.WhenAll(clear, laggy);
+        Online.AssertOneMatch(await clear);
+        Online.AssertOneMatch(await laggy);
     }
 }
 

@@ -13,6 +13,18 @@ public sealed class TutorialTests
     private const float SpareRoom = 40;
 
     [Fact]
+    public void WhileTheTutorialPointsAtTheBattleTheBackArrowStillLeads() => Journey.Play(CombatDeckScene.Name, player =>
+    {
+        SandboxCommon.SetSandboxUserName("Ann");
+        player.WaitForScene(CombatDeckScene.Name);
+        player.Frames(2);
+        Assert.True(SceneManager.Find("TutorialDimmed")!.ActiveInScene);
+        player.Press("Back");
+        player.WaitForScene(SceneLoader.Home);
+        Assert.False(GameData.IsCompletedPvpTutorial);
+    });
+
+    [Fact]
     public void ANewPlayerFollowsTheTutorialByPressingWhatItPointsAtAndThenPlaysAWholeMatch() => Journey.Play(CombatDeckScene.Name, player =>
     {
         player.WaitForScene(CombatDeckScene.Name);
@@ -25,7 +37,7 @@ public sealed class TutorialTests
         player.Wait(0.6f);
         Assert.Equal("Ann", SandboxCommon.GetSandboxUserName());
         player.Picture("combat-deck-tutorial");
-        Assert.Equal(["combat_vs_computer"], Sight.ReachableControls.Select(control => control.Owner.Parent!.Name == "BattleButton" ? "combat_vs_computer" : control.Owner.Name).Distinct());
+        Assert.Equal(["combat_vs_computer"], Sight.ReachableControls.Where(control => !InTopBar(control.Owner)).Select(control => control.Owner.Parent!.Name == "BattleButton" ? "combat_vs_computer" : control.Owner.Name).Distinct());
         player.Press("combat_vs_computer");
         player.WaitForScene(CombatRules.Scene);
         Assert.Equal(0, MatchInfo._mapNo);
@@ -114,4 +126,6 @@ public sealed class TutorialTests
         player.Press(press);
         player.Frames(2);
     }
+
+    private static bool InTopBar(SceneObject item) => item.Name == "TopBar" || (item.Parent is { } parent && InTopBar(parent));
 }

@@ -50,7 +50,9 @@ public sealed class BalanceCounterTests
     {
         player.WaitFor<Bridgehead.Game.Menus.Daily.AttendancePopup>();
         player.Wait(4);
-        Assert.Equal(GameData.GetGemStr(), SceneManager.Find("Gold/Text")!.Get<Label>().Text);
+
+        // A new player's first day on the calendar brings 100 gems, and nothing else has paid yet.
+        Assert.Equal("100", SceneManager.Find("Gold/Text")!.Get<Label>().Text);
     });
 
     [Fact]

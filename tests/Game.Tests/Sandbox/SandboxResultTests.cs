@@ -71,8 +71,10 @@ public sealed class SandboxResultTests
         player.WaitForScene("SandboxGameLobby");
         var lobby = player.WaitFor<SandboxGameManager>();
         player.Frames(3);
-        var cost = SandboxSeed.Defence.Select(unit => Stat.Get(unit.uid, false)).Aggregate((Coin: 0, Supply: 0), (sum, stat) => (sum.Coin + stat._coin, sum.Supply + stat._supply));
-        Assert.Equal(SandboxGameManager.Budget(cost.Coin, cost.Supply, SandboxGameManager.HardFactor), (lobby.MaxMoney, lobby.MaxSupply));
+        // The defence, a machine gun (120 gold, 1 supply), a rifleman (50, 1), a Panzer IV (410, 3) and a barricade
+        // (10, 0), costs 590 gold and 5 supply; a hard battle gives the attacker four fifths of that, rounded down.
+        Assert.Equal((472, 4), (lobby.MaxMoney, lobby.MaxSupply));
+        Assert.True(player.Sees("472"));
         Assert.True(player.Sees(newTitle));
         var listed = SandboxData.Instance.recentMatchList.Single(arena => arena.id == MatchInfo._sandboxMatch!.id);
         Assert.Equal((newTitle, 2), (listed.title, listed.difficulty));

@@ -98,9 +98,15 @@ public sealed class SharedBattleTests
         {
             SceneManager.Register(Journey.Blank, () => []);
             string expected = attack.Single();
+
+            // The list kept from before the attack counts no vote; the desk shows the backend's figures as it opens.
+            var before = player.Get<Matches>(done => SandboxNet.GetMyArenas(SandboxCommon.GetSandboxUID(), done));
+            Array.ForEach(before.list, arena => (arena.win, arena.loss, arena.thumbsUp) = (0, 0, 0));
+            (SandboxData.Instance.myBattleList, SandboxData.Instance.isLoaded) = (before, true);
             SceneManager.Load(Navigation.MyBattlesScene);
             var desk = player.WaitFor<MyBattleManager>();
             player.WaitForText("Battle Earnings");
+            Assert.Equal("1", SceneManager.Find("sandbox_like")!.AllInTree<Label>().First().Text);
             int gems = GameData.GetGem();
             player.Press("Collect");
             player.WaitUntil(() => GameData.GetGem() > gems, "the earnings");

@@ -18,6 +18,9 @@ public static class PlacingView
     // The share of haze that still leaves the far edge of the room clear.
     private const float ClearHaze = 0.1f;
 
+    // How strong an inner grid line may be beside the border: enough to guide the eye, not to stand over the pieces.
+    private const float FaintShare = 0.6f;
+
     /// <summary>The room between the top bars and the card strip, in pixels with y up.</summary>
     public static Rect Room(float coveredTop) =>
         new(new Vector2(0, CardStrip.Height * Canvas.Scale), new Vector2(Application.ScreenSize.X, Application.ScreenSize.Y - (coveredTop * Canvas.Scale)));
@@ -57,14 +60,45 @@ public static class PlacingView
             faults.Add($"grid lines {across:0} and {ahead:0} pixels apart");
         }
 
-        var far = camera.ScreenRay(new Vector2(room.Center.X, room.Max.Y)).AtHeight()!.Value;
-        var air = Atmosphere.Current;
-        var haze = (Vector3.Dot(far - camera.Transform.Position, camera.Transform.Forward) - air.HazeStart) / (air.HazeEnd - air.HazeStart);
+        if (grid)
+        {
+            faults.AddRange(LoudGridLines());
+        }
+
+        var haze = Haze(coveredTop);
         if (haze > ClearHaze)
         {
             faults.Add($"the far edge of the room is {haze:P0} haze");
         }
 
         return faults;
+    }
+
+    /// <summary>The share of haze over the ground at the far edge of the room, or at the farthest ground seen below it.</summary>
+    public static float Haze(float coveredTop)
+    {
+        var (camera, room) = (Camera.Main!, Room(coveredTop));
+        var ground = Enumerable.Range(0, 21).Select(i => camera.ScreenRay(new Vector2(room.Center.X, room.Max.Y - (i * room.Height / 20))).AtHeight())
+            .FirstOrDefault(point => point is not null) ?? camera.Transform.Position;
+        var air = Atmosphere.Current;
+        return (Vector3.Dot(ground - camera.Transform.Position, camera.Transform.Forward) - air.HazeStart) / (air.HazeEnd - air.HazeStart);
+    }
+
+    /// <summary>The field's grid: the border drawn widest, the inner lines between fainter than it.</summary>
+    private static IEnumerable<string> LoudGridLines()
+    {
+        var lines = SceneManager.FindAll<LineRenderer>().Where(line => line.Owner.Parent?.Name == "Grid").ToList();
+        var border = lines.Select(line => line.StartWidth).DefaultIfEmpty().Max();
+        var borderAlpha = lines.Where(line => line.StartWidth == border).Select(line => line.StartColor.A).DefaultIfEmpty().Min();
+        var inner = lines.Where(line => line.StartWidth < border).ToList();
+        if (inner.Count == 0)
+        {
+            yield return "the grid has no inner lines";
+        }
+
+        if (inner.Count(line => line.StartColor.A > borderAlpha * FaintShare) is > 0 and var loud)
+        {
+            yield return $"{loud} inner grid lines as strong as the border";
+        }
     }
 }

@@ -1,9 +1,11 @@
 using System.Text.RegularExpressions;
+using Bridgehead.Game.Battle.Cameras;
 using Bridgehead.Game.Custom;
 using Bridgehead.Game.Menus.Lobby;
 using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.Sandbox.Editor;
 using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.SetUp;
 using Bridgehead.Game.Tests.Sandbox;
 
 namespace Bridgehead.Game.Tests.SetUp;
@@ -43,6 +45,46 @@ public sealed partial class PlacingViewTests
         player.Picture("placing-lobby");
         Assert.Equal(6, manager.GetMyUnitCount());
         Assert.Empty(PlacingView.Faults(manager._myUnitInfoObj.Select(piece => piece.obj), 6, Theme.TopBarHeight + BarsAbove));
+    });
+
+    [Theory]
+    [InlineData(LevelType.EastFront, 1)]
+    [InlineData(LevelType.WestFront, 2)]
+    [InlineData(LevelType.EastFront, 9)]
+    public void TheLobbysFieldIsClearAtEveryZoomADragCarriesItAndThePanStopsAtTheEnemy(LevelType front, int level) => Journey.Play("Lobby", player =>
+    {
+        GameData.LastLevelType = front;
+        GameData.SetLastLevel(level - 1, front);
+        GameData.SetCurrentLevel(level, front);
+        GameData.IsShowCameraTutorial = true;
+        SceneManager.Load("Lobby");
+        player.WaitForScene("Lobby");
+        player.Frames(2);
+        var (rig, framing) = (SceneManager.Find<MyCamera>()!, SceneManager.Find<FieldFraming>()!);
+        var name = $"placing-lobby-{front}-{level}".ToLowerInvariant();
+        var opening = -rig.Zoom;
+        foreach (var (zoom, shot) in new[] { (rig.MIN_ZOOM, "nearest"), (opening, "opening"), (rig.MAX_ZOOM, "farthest") })
+        {
+            rig.ZoomTo(zoom);
+            player.Frames(2);
+            player.Picture($"{name}-{shot}");
+            Assert.InRange(PlacingView.Haze(Theme.TopBarHeight + BarsAbove), float.MinValue, 0.1f);
+        }
+
+        // The ground that the finger takes along stays under it.
+        rig.ZoomTo(opening);
+        player.Frames(2);
+        var (from, to) = (PlacingView.Room(Theme.TopBarHeight + BarsAbove).Center, PlacingView.Room(Theme.TopBarHeight + BarsAbove).Center + new Vector2(80, -160));
+        var taken = Camera.Main!.ScreenRay(from).AtHeight()!.Value;
+        player.Drag(from, to);
+        player.Frames(2);
+        Assert.InRange(Vector3.Distance(taken, Camera.Main!.ScreenRay(to).AtHeight()!.Value), 0, 1);
+
+        // Holding the key ahead for long brings the enemy's far edge to the middle of the view, and no further.
+        player.Send(new InputEvent.KeyChange(Key.W, Down: true));
+        player.Wait(6);
+        player.Send(new InputEvent.KeyChange(Key.W, Down: false));
+        Assert.Equal(framing.Stretch.Far, rig.View.Z, 1);
     });
 
     [Fact]
@@ -140,7 +182,9 @@ public sealed partial class PlacingViewTests
             Assert.Equal(4, lobby.GetUnitCount(SIDE.DOWN));
             player.Picture("placing-attack");
             Assert.Empty(PlacingView.Faults(lobby._downUnitInfoObj.Select(piece => piece.obj), 4, Theme.TopBarHeight + BarsAbove));
-            Assert.Empty(PlacingView.Faults(lobby._upUnitInfoObj.Select(piece => piece.obj), 12, Theme.TopBarHeight + BarsAbove));
+
+            // The whole defence stands clear of the bars, above the attack.
+            Assert.Empty(PlacingView.Faults(lobby._upUnitInfoObj.Select(piece => piece.obj), Defence.Length, Theme.TopBarHeight + BarsAbove));
         });
     }
 

@@ -6,7 +6,7 @@ internal sealed class MouseSteering(MyCamera rig) : Component
     private const float ZoomPerNotch = 0.88f;
     private const float TurnPerScreen = 180;
     private const float TiltPerScreen = 100;
-    private const float ScreensPerSecond = 1.1f;
+    private const float ScreensPerSecond = 0.6f;
 
     private bool _dragBeganOnField;
 
@@ -47,7 +47,7 @@ internal sealed class MouseSteering(MyCamera rig) : Component
     {
         if (Input.IsHeld(Key.MiddleMouse))
         {
-            rig.Pan(-pixels);
+            rig.Pan(-pixels, Input.MousePosition);
         }
         else if (Input.IsHeld(Key.RightMouse) && rig.TurnsWithRightButton)
         {

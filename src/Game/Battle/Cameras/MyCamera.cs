@@ -116,8 +116,22 @@ public sealed class MyCamera : Component
         }
     }
 
-    /// <summary>Moves the pivot right and ahead by what so many pixels cover.</summary>
-    internal void Pan(Vector2 pixels) => Transform.Position += ((Transform.Right * pixels.X) + (Transform.Forward * pixels.Y)) * GetRatioByHeight();
+    /// <summary>
+    /// Moves the pivot right and ahead by what so many pixels cover of the ground at <paramref name="at"/> (by default the
+    /// middle of the screen), so that a drag from there carries the ground along under the finger; looking at no ground,
+    /// by the rough measure of the zoom.
+    /// </summary>
+    internal void Pan(Vector2 pixels, Vector2? at = null)
+    {
+        var middle = at ?? Camera.PixelRect.Center;
+        if (Camera.ScreenRay(middle).AtHeight() is { } from && Camera.ScreenRay(middle + pixels).AtHeight() is { } to)
+        {
+            Transform.Position += (to - from) with { Y = 0 };
+            return;
+        }
+
+        Transform.Position += ((Transform.Right * pixels.X) + (Transform.Forward * pixels.Y)) * GetRatioByHeight();
+    }
 
     internal void Turn(float degrees) => Transform.RotateAround(Transform.Position, Vector3.UnitY, degrees * ROTATE_MULTIFIER);
 

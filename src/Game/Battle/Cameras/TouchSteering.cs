@@ -54,7 +54,7 @@ internal sealed class TouchSteering(MyCamera rig) : Component
             }
 
             _scroll = true;
-            rig.Pan(movement);
+            rig.Pan(movement, touch.Position);
         }
 
         _oldTouchPositions.First = touch.Position;

@@ -19,7 +19,7 @@ public sealed partial class GameUI
         {
             case GAME_MODE.CUSTOM:
                 ReportCustomEnd();
-                ShowCustomAd();
+                ShowCustomAd(then: SceneLoader.LoadHome);
                 break;
             case GAME_MODE.SANDBOX or GAME_MODE.REPLAY:
                 LeaveSandbox();
@@ -62,7 +62,7 @@ public sealed partial class GameUI
                 Go(LobbyScene);
                 break;
             case GAME_MODE.CUSTOM:
-                ShowCustomAd();
+                ShowCustomAd(then: ToCustomSetUp);
                 break;
             case GAME_MODE.SANDBOX:
                 SandboxData.Instance.isSearchRandomBattle = false;
@@ -91,7 +91,7 @@ public sealed partial class GameUI
             case GAME_MODE.CUSTOM:
                 var seconds = (int)Math.Round(Time.UnscaledNow - _loadedAt, MidpointRounding.ToEven);
                 AnalyticsCustomEvent.CustomCancel(seconds, $"{_downNation}", MatchInfo.DownMoney, $"{_upNation}", MatchInfo.UpMoney);
-                ShowCustomAd();
+                ShowCustomAd(then: ToCustomSetUp);
                 break;
             case GAME_MODE.SANDBOX or GAME_MODE.REPLAY:
                 LeaveSandbox();
@@ -145,7 +145,12 @@ public sealed partial class GameUI
         }
     }
 
-    private void ShowCustomAd() => _battleEndAd.ShowIfReady();
+    /// <summary>The advertisement between a custom battle and the next screen, which is <paramref name="then"/>.</summary>
+    private void ShowCustomAd(Action then)
+    {
+        _afterBattleEndAd = then;
+        _battleEndAd.ShowIfReady();
+    }
 
     private static void ToCustomSetUp() => Go(CustomSetUpScene);
 

@@ -28,14 +28,16 @@ public sealed partial class GameUI : SceneSingleton<GameUI>, IBattleHud
 
     private bool _adMovieFlag;
     private int _camUnitId = -1;
+    private Action _afterBattleEndAd = ToCustomSetUp;
 
     private GameUI(Parts parts)
     {
         _parts = parts;
         _winRewardAd = new RewardedAdRequest(WinRewardZone) { Failed = () => PopupManager.Instance?.NoAdPopup(), Rewarded = OnRewardWatched };
 
-        // The battle-end advertisement never holds the player up: it is shown when it is there, and asked for next time when not.
-        _battleEndAd = new RewardedAdRequest(BattleEndAdZone) { AnyEndCounts = true, Rewarded = ToCustomSetUp, Failed = ToCustomSetUp };
+        // The battle-end advertisement never holds the player up: it is shown when it is there, and asked for next time when
+        // not. Either way the player then goes where the button that brought it up leads.
+        _battleEndAd = new RewardedAdRequest(BattleEndAdZone) { AnyEndCounts = true, Rewarded = () => _afterBattleEndAd(), Failed = () => _afterBattleEndAd() };
     }
 
     /// <summary>The result popup, which makes itself known when it is made.</summary>

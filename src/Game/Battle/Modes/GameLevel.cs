@@ -26,10 +26,13 @@ public class GameLevel : GameBase
         Finish(EndTexts.ForLowerPlayer(_winSide));
     }
 
-    private static void RecordWin(LevelType front, int current)
+    /// <summary>Whether a first win here clears the campaign level that the front has chosen.</summary>
+    protected virtual bool ClearsCampaignLevel => true;
+
+    private void RecordWin(LevelType front, int current)
     {
         MissionData.Increase(DailyMissionType.LevelWin, 1);
-        if (GameData.GetLastLevel(front) < current)
+        if (ClearsCampaignLevel && GameData.GetLastLevel(front) < current)
         {
             GameData.Batch(() =>
             {

@@ -46,6 +46,13 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
 
     public bool IsLoadingLobby => sceneLoadingStart;
 
+    /// <summary>The level that the flag stands on.</summary>
+    public int MarkedLevel => mapPositionObject.Active ? _marker._battleData?.index ?? 0 : 0;
+
+    /// <summary>What the window shows of the map: a rectangle in interface units about the window's middle.</summary>
+    public Rect MapOnScreen =>
+        Rect.Around(mapContent.Transform.LocalPosition.AsVector2(), new Vector2(Campaign.Front.Width, Campaign.Front.Height) * MapScale);
+
     /// <summary>The zoom that fits the map, laid out for 1280 by 800, to a screen: by its width unless that leaves the height uncovered.</summary>
     public static float MapScaleFor(Vector2 screen)
     {
@@ -155,6 +162,9 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
             Pan(by);
         }
     }
+
+    // Whatever a zoom or a jump to a level asks of the map, it never shows its edge, nor the empty ground beyond it.
+    protected override void OnLateFrame() => Pan(Vector2.Zero);
 
     private static int Axis(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1 : 0;
 
@@ -313,18 +323,23 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
             _buttons[i].SetBattleData(record, _front);
         }
 
-        var marked = last == Campaign.Front.Levels ? Campaign.Front.Levels : last + 1;
-        var hasMark = marked >= 1 && marked <= _buttons.Count && _buttons[marked - 1]._battleData is not null;
+        PlaceMarker(last == Campaign.Front.Levels ? Campaign.Front.Levels : last + 1);
+        SetCounterScale(1);
+    }
 
-        // A map without levels has nothing for the flag to mark.
+    /// <summary>Puts the flag on a level's button; a map without that level has nothing for the flag to mark.</summary>
+    private void PlaceMarker(int level)
+    {
+        var hasMark = level >= 1 && level <= _buttons.Count && _buttons[level - 1]._battleData is not null;
         mapPositionObject.SetActive(hasMark);
         if (hasMark)
         {
-            mapPositionObject.Transform.LocalPosition = _buttons[marked - 1].Transform.LocalPosition;
-            _marker.SetBattleData(_buttons[marked - 1]._battleData!);
-        }
+            mapPositionObject.Transform.LocalPosition = _buttons[level - 1].Transform.LocalPosition;
+            _marker.SetBattleData(_buttons[level - 1]._battleData!);
 
-        SetCounterScale(1);
+            // The names beside the buttons make room for the flag where it now stands.
+            _arrangedFor = default;
+        }
     }
 
     /// <summary>Shows the front as it stood before a level was first won, or after the last level.</summary>
@@ -363,6 +378,9 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         nextWarmarchBgImage.Sprite = kept;
         nextWarmarchBgImage.Owner.SetActive(true);
         (warmarchBgImage.Alpha, nextWarmarchBgImage.Alpha) = (1, 0);
+
+        // The flag stays on the level won until the front has moved past it.
+        PlaceMarker(cleared);
         ZoomInStageButtonMove(cleared - 1);
         yield return Wait.Seconds(1);
         ZoomOutMinSizeWithAnimation();
@@ -377,6 +395,7 @@ public sealed partial class WarmarchManager : SceneSingleton<WarmarchManager>
         warmarchBgImage.Sprite = kept;
         (warmarchBgImage.Alpha, nextWarmarchBgImage.Alpha) = (1, 0);
         GameData.IsExistClearNotAnimationLevel = false;
+        PlaceMarker(cleared == Campaign.Front.Levels ? cleared : cleared + 1);
         if (cleared < _buttons.Count)
         {
             ZoomInStageButtonMoveWithAnimation(cleared);

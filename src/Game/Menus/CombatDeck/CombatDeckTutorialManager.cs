@@ -11,7 +11,10 @@ public sealed class CombatDeckTutorialManager : SceneSingleton<CombatDeckTutoria
 
     public CombatDeckTutorialManager(SceneObject dimmed, SceneObject battle) => (tutorialDimmedObj, battleButton) = (dimmed, battle);
 
-    /// <summary>The dim, with a word on what to press. It lies over the whole screen and takes every other press.</summary>
+    /// <summary>
+    /// The dim, with a word on what to press. It lies over the whole screen below the top bar and takes every other press:
+    /// the way back stays open.
+    /// </summary>
     /// <remarks>
     /// The hint stands level with the battle button, just left of it, with the arrow pointing across at it: above the
     /// button is the online button, which an arrow from there would seem to mean.
@@ -28,7 +31,7 @@ public sealed class CombatDeckTutorialManager : SceneSingleton<CombatDeckTutoria
             .Anchored(Anchor.BottomRight, new Insets(0, 0, battleButton.Right + battleSize.X + Theme.Tight, battleButton.Bottom)),
         Ui.Image(Theme.Selection).Named("Ring").Size(battleSize.X + Theme.Tight, battleSize.Y + Theme.Tight)
             .Anchored(Anchor.BottomRight, new Insets(0, 0, battleButton.Right - (Theme.Tight / 2), battleButton.Bottom - (Theme.Tight / 2))))
-        .Named("TutorialDimmed").Fill().Inactive();
+        .Named("TutorialDimmed").Fill().Margin(new Insets(0, Theme.TopBarHeight, 0, 0)).Inactive();
 
     public void StartTutorial()
     {

@@ -5,9 +5,28 @@ public sealed class FuelUseEffect : Component
 {
     private const float Drop = 100;
     private const float DropSeconds = 1;
+    private const float FadeStart = 0.8f;
 
     private Label count = null!;
     private Group _group = null!;
+
+    /// <summary>
+    /// The fuel that a start took floats down from <paramref name="start"/> and fades; the routine ends when it is gone.
+    /// When nothing was taken (unlimited fuel) nothing floats, and the battle need not wait.
+    /// </summary>
+    public static IEnumerator<Wait> Play(SceneObject start, int spent)
+    {
+        if (spent <= 0)
+        {
+            yield break;
+        }
+
+        GameUISound.Instance?.PlaySound(EUISound.CollectFuel);
+        var effect = Show(start, spent);
+        yield return Wait.Seconds(FadeStart);
+        effect.Fade(DropSeconds - FadeStart);
+        yield return Wait.Seconds(DropSeconds - FadeStart);
+    }
 
     /// <summary>Shows the effect over <paramref name="start"/>, already on its way down.</summary>
     public static FuelUseEffect Show(SceneObject start, int fuelCount)

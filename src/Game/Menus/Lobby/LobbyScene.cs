@@ -16,10 +16,18 @@ public static class LobbyScene
         var field = SetUpField.Build(point => manager?.AddUnit(point), out var framing, out var maps);
         manager = LobbyManager.Create(bars, maps);
         var canvas = LobbyUI.Build(manager);
+        Aim(framing, manager);
+        return [new SceneObject(nameof(LobbyManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
+    }
+
+    /// <summary>Points the camera at the level shown, around the player's areas, and keeps it over the level's field.</summary>
+    public static void Aim(FieldFraming framing, LobbyManager manager)
+    {
         framing.Stretch = LobbyFraming(manager);
+        framing.KeepToStretch();
+        framing.EnemyAtFarEnd = true;
         framing.Focus = manager.SpawnPoints.Count == 0 ? null
             : new Vector2(manager.SpawnPoints.Average(area => (area._min.X + area._max.X) / 2), manager.SpawnPoints.Average(area => (area._min.Z + area._max.Z) / 2));
-        return [new SceneObject(nameof(LobbyManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }
 
     /// <summary>From the near edge of the player's areas to the far edge of the enemy.</summary>

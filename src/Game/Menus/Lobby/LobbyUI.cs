@@ -10,8 +10,6 @@ namespace Bridgehead.Game.Menus.Lobby;
 /// </summary>
 public sealed class LobbyUI : SceneSingleton<LobbyUI>
 {
-    private const float FuelEffectSeconds = 1;
-    private const float FuelFadeStart = 0.8f;
 
     // The notice of a locked level stands under the budget, clear of the toasts in the middle of the screen.
     private const float LockBelowBudget = 88;
@@ -34,6 +32,9 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
 
     // From the fuel's payment until the battle opens or the server refuses: the level stays, and the screen cannot be left.
     private bool _starting;
+
+    // The fuel that the start on its way took: none while unlimited fuel runs.
+    private int _fuelSpent;
 
     private LobbyUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E) { Remaining = () => LobbyManager.Instance?.CurrentMoney ?? 0 };
 
@@ -63,7 +64,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         UpdateMoney(0);
         UpdateSupply(0);
         UpdateAdMoney();
-        fuelCountText.Text = FuelCost().ToString();
+        fuelCountText.Text = SetUpHud.FuelCost(FuelCost());
         SetLockUI();
     }
 
@@ -133,12 +134,15 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
         var record = WarmarchData.Get(GameData.GetCurrentLevel(levelType), levelType);
         var fuel = FuelActivator.Required;
-        if (!fuel.UseFuel(record?.fuel ?? 0))
+        var cost = record?.fuel ?? 0;
+        var spent = GameData.IsInfinityFuel ? 0 : cost;
+        if (!fuel.UseFuel(cost))
         {
             ShowPopupMessage(Lang.Get("Not Enough Fuel"), "icon_nofuel");
             return;
         }
 
+        _fuelSpent = spent;
         fuel.UpdateFuelCount();
         _starting = true;
         UpdateButtonSatus();
@@ -164,6 +168,12 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
     /// <summary>The level arrows chose another level.</summary>
     public void LevelChanged()
     {
+        if (SceneManager.Find<FieldFraming>() is { } framing && LobbyManager.Instance is { } manager)
+        {
+            LobbyScene.Aim(framing, manager);
+            framing.Frame();
+        }
+
         InitializeMoneyAndAd();
         _ad.Reset();
         UpdateButtonSatus();
@@ -222,11 +232,7 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         }
 
         effectAnimation = true;
-        GameUISound.Instance?.PlaySound(EUISound.CollectFuel);
-        var effect = Lobby.FuelUseEffect.Show(fuelEffectStartObject, FuelCost());
-        yield return Wait.Seconds(FuelFadeStart);
-        effect.Fade(FuelEffectSeconds - FuelFadeStart);
-        yield return Wait.Seconds(FuelEffectSeconds - FuelFadeStart);
+        yield return Wait.For(Lobby.FuelUseEffect.Play(fuelEffectStartObject, _fuelSpent));
         LobbyManager.Instance?.StartPvE((NATION)(_flags.Selected + 1));
         effectAnimation = false;
         yield return Wait.Frame;

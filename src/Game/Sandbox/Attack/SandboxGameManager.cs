@@ -169,6 +169,7 @@ public sealed class SandboxGameManager : SceneSingleton<SandboxGameManager>
         var framing = SceneManager.Find<FieldFraming>();
         framing?.Stretch = Framing(defence.Select(unit => Util.ToVector3(unit.pos)));
         framing?.Focus = Focus(defence.Select(unit => Util.ToVector3(unit.pos)));
+        framing?.EnemyAtFarEnd = true;
         framing?.Frame();
         Changed();
     }

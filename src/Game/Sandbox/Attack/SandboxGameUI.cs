@@ -16,8 +16,6 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
 {
     public const string RandomMatchAd = "RandomMatchAd";
 
-    private const float FuelEffectSeconds = 1;
-    private const float FuelFadeStart = 0.8f;
 
     private readonly CardStrip _strip;
 
@@ -40,6 +38,9 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
 
     // From the fuel's payment until the battle opens or the server refuses: the army stays, and the screen cannot be left.
     private bool _starting;
+
+    // The fuel that the start on its way took: none while unlimited fuel runs.
+    private int _fuelSpent;
 
     private SandboxGameUI() => _strip = new CardStrip(TIER.S, TIER.V, TIER.E)
     {
@@ -79,7 +80,7 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
         SetBattleButton(ready && !effectAnimation && !_starting);
         _resetBtn.Get<Button>().Interactable = ready && !_starting;
         flagControl.Interactable = !_starting;
-        fuelCountText.Text = IsMine ? SandboxFormat.Free : "1";
+        fuelCountText.Text = IsMine ? SandboxFormat.Free : SetUpHud.FuelCost(1);
     }
 
     public void Dropdown_IndexChanged(int index)
@@ -139,11 +140,14 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
             return;
         }
 
+        var spent = GameData.IsInfinityFuel ? 0 : 1;
         if (!LevelFuel.Use(1))
         {
             ShowPopupMessage(Lang.Get("Not Enough Fuel!"), "icon_nofuel");
             return;
         }
+
+        _fuelSpent = spent;
 
         _starting = true;
         UpdateButtonSatus();
@@ -230,11 +234,7 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
         }
 
         effectAnimation = true;
-        GameUISound.Instance?.PlaySound(EUISound.CollectFuel);
-        var effect = Menus.Lobby.FuelUseEffect.Show(fuelEffectStartObject, 1);
-        yield return Wait.Seconds(FuelFadeStart);
-        effect.Fade(FuelEffectSeconds - FuelFadeStart);
-        yield return Wait.Seconds(FuelEffectSeconds - FuelFadeStart);
+        yield return Wait.For(Menus.Lobby.FuelUseEffect.Play(fuelEffectStartObject, _fuelSpent));
         SandboxGameManager.Instance?.StartPvE(flagControl.Nation);
         effectAnimation = false;
 

@@ -6,7 +6,7 @@ namespace Bridgehead.Game.Sandbox.Common;
 /// <summary>How the sandbox screens write a battle's details: its difficulty, its dates, its map and its flag.</summary>
 public static class SandboxFormat
 {
-    public const string Free = "FREE";
+    public const string Free = SetUp.SetUpHud.Free;
 
     private static readonly string[] DifficultyKeys = ["EASY", "NORMAL", "HARD"];
 
@@ -35,8 +35,8 @@ public static class SandboxFormat
     /// <summary>A nation that no nation has shows the first.</summary>
     public static NATION NationOf(int nation) => nation is >= (int)NATION.USA and <= (int)NATION.SOV ? (NATION)nation : NATION.USA;
 
-    /// <summary>What an attack on the battle costs: nothing for the player's own.</summary>
-    public static string FuelCost(Arena arena) => SandboxData.Instance.IsMyBattle(arena.id) ? Free : "1";
+    /// <summary>What an attack on the battle costs: nothing for the player's own, nor while unlimited fuel runs.</summary>
+    public static string FuelCost(Arena arena) => SandboxData.Instance.IsMyBattle(arena.id) ? Free : SetUp.SetUpHud.FuelCost(1);
 
     /// <summary>The backend's time, in universal time.</summary>
     private static DateTime? Parse(string? text) =>

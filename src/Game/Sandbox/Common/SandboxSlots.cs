@@ -50,10 +50,11 @@ public static class SandboxSlots
     /// Lists the own battles when that has not succeeded yet, and waits for the answer. <paramref name="done"/> hears whether
     /// the list is there; a screen shows a way to try again when it is not.
     /// </summary>
-    public static IEnumerator<Wait> EnsureList(Action<bool> done)
+    /// <param name="fresh">List them again even when a list is kept: for a screen that shows what the battles have earned since.</param>
+    public static IEnumerator<Wait> EnsureList(Action<bool> done, bool fresh = false)
     {
         var cache = SandboxData.Instance;
-        if (cache.myBattleList is null && !cache.isRefreshing)
+        if ((fresh || cache.myBattleList is null) && !cache.isRefreshing)
         {
             cache.RefreshBattleData();
         }

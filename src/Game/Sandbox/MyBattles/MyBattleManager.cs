@@ -158,7 +158,8 @@ public sealed class MyBattleManager(MyBattleManager.Parts parts) : SceneSingleto
         parts.Offline.SetActive(false);
         parts.Slots.SetActive(false);
         bool loaded = false;
-        yield return Wait.For(SandboxSlots.EnsureList(answer => loaded = answer));
+        // The battles' wins, losses and votes change with every attack on them: the kept list may be from before the last one.
+        yield return Wait.For(SandboxSlots.EnsureList(answer => loaded = answer, fresh: true));
         parts.Loading.SetActive(false);
         parts.Offline.SetActive(!loaded);
         parts.Slots.SetActive(loaded);
