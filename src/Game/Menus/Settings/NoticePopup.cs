@@ -8,7 +8,7 @@ public sealed class NoticePopup : Popup
     public const int WelcomeGift = 3000;
 
     private const float PopupWidth = 820;
-    private const float TabWidth = 220;
+    private const float TabWidth = 248;
     private const float IconSize = 112;
     private const int ReviewTab = 0;
     private const int FollowTab = 1;
@@ -49,7 +49,7 @@ public sealed class NoticePopup : Popup
                     FollowButton("bell", "News", GameSettings.Current.NewsPage, OnFollowInstagramButtonClicked),
                     FollowButton("play", "Videos", GameSettings.Current.VideoChannel, OnYoutubeButtonClicked))
                 .Named("Follow").Keep(out buttonFollow),
-                Ui.Button(Theme.Primary, OnGetButtonClicked, Ui.Text("", Theme.Primary.Text).Keep(out buttonTitle)).Named("Action").Keep(out buttonGet))
+                Ui.Button(Theme.Primary, OnGetButtonClicked, Ui.Text("", Theme.Primary.Text.Wrapped).Keep(out buttonTitle)).Named("Action").Keep(out buttonGet))
             .StretchChildren().Grow()).Height(360),
         PopupParts.Buttons(Ui.Button("Close", Theme.Plain, Close)));
 
