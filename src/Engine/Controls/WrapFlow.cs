@@ -7,7 +7,7 @@ namespace Bridgehead.Engine.Controls;
 internal sealed class WrapFlow : Flow
 {
     /// <summary>How far a line may squeeze its children, as a row does, before it breaks instead.</summary>
-    private const float Squeeze = 0.9f;
+    private const float Squeeze = 0.97f;
 
     internal override Vector2 Measure(Box parent, List<Box> children, float width)
     {
@@ -72,7 +72,7 @@ internal sealed class WrapFlow : Flow
             var fits = true;
             for (var first = 0; first < children.Count && fits; first += across)
             {
-                fits = Line(parent, children, first, across, width).X * Squeeze <= width;
+                fits = Needs(parent, children, first, across, width) * Squeeze <= width;
             }
 
             if (fits)
@@ -82,6 +82,30 @@ internal sealed class WrapFlow : Flow
         }
 
         return 1;
+    }
+
+    /// <summary>The width a line needs; children that grow share alike, so the widest of them sets every share.</summary>
+    private static float Needs(Box parent, List<Box> children, int first, int across, float width)
+    {
+        var end = Math.Min(children.Count, first + across);
+        var rigid = Gaps(parent, end - first);
+        var weight = 0f;
+        var widestShare = 0f;
+        for (var i = first; i < end; i++)
+        {
+            var natural = children[i].Measure(width).X;
+            if (children[i].Grow > 0)
+            {
+                weight += children[i].Grow;
+                widestShare = Math.Max(widestShare, natural / children[i].Grow);
+            }
+            else
+            {
+                rigid += natural;
+            }
+        }
+
+        return rigid + (widestShare * weight);
     }
 
     private static Vector2 Line(Box parent, List<Box> children, int first, int across, float width)

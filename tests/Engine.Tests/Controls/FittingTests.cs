@@ -9,7 +9,7 @@ public sealed class FittingTests : EngineTest
 
     [Theory]
     [InlineData(500, 430, 40)]
-    [InlineData(400, 400, 40)]
+    [InlineData(420, 420, 40)]
     [InlineData(250, 210, 90)]
     [InlineData(330, 210, 90)]
     [InlineData(105, 100, 190)]

@@ -43,7 +43,7 @@ public sealed class NoticePopup : Popup
                     .Height(IconSize).Keep(out _iconStand),
                 Ui.Text("", Theme.Title.In(Theme.Amber)).Keep(out noticeTitle),
                 Ui.Text("", Theme.Paragraph).Keep(out noticeDesc).Grow(),
-                Ui.Row(
+                Ui.WrappingRow(
                     Theme.Gap,
                     FollowButton("user", "Community", GameSettings.Current.CommunityPage, OnFollowFacebookButtonClicked),
                     FollowButton("bell", "News", GameSettings.Current.NewsPage, OnFollowInstagramButtonClicked),
