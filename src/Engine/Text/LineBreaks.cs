@@ -10,6 +10,15 @@ namespace Bridgehead.Engine.Text;
 /// </summary>
 public static class LineBreaks
 {
+    /// <summary>How well a line may begin at a character, from worst to best.</summary>
+    internal enum Break : byte
+    {
+        Never,
+        WithinWord,
+        BetweenWords,
+        Preferred,
+    }
+
     /// <summary>A piece shorter than this is not left alone on either side of a hyphen.</summary>
     private const int ShortestPiece = 3;
 
@@ -17,10 +26,10 @@ public static class LineBreaks
     public static string Language { get; set; } = "en";
 
     /// <summary>
-    /// For each character, whether a line should begin with it, and whether the script's rules let it at all: the second
-    /// is for a word too long for any line, which then breaks where its script allows rather than anywhere.
+    /// For each character, how well a line may begin with it: a word too long for any line breaks between the words
+    /// that the dictionary finds in it, and failing that where its script's rules allow, rather than anywhere.
     /// </summary>
-    internal static (bool[] Preferred, bool[] Permitted) Opportunities(string text)
+    internal static Break[] Opportunities(string text)
     {
         var phrases = new bool[text.Length + 1];
         var lines = new bool[text.Length + 1];
@@ -36,15 +45,16 @@ public static class LineBreaks
             Array.Copy(phrases, lines, lines.Length);
         }
 
-        var preferred = new bool[text.Length];
-        var permitted = new bool[text.Length];
+        var breaks = new Break[text.Length];
         for (var i = 1; i < text.Length; i++)
         {
-            permitted[i] = lines[i];
-            preferred[i] = phrases[i] && words[i] && !HoldsToNeighbour(text, i);
+            breaks[i] = !lines[i] ? Break.Never
+                : !words[i] ? Break.WithinWord
+                : !phrases[i] || HoldsToNeighbour(text, i) ? Break.BetweenWords
+                : Break.Preferred;
         }
 
-        return (preferred, permitted);
+        return breaks;
     }
 
     /// <summary>Without the library: after spaces, and between two ideographs.</summary>

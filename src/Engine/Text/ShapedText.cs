@@ -13,15 +13,14 @@ internal readonly record struct TextLine(int First, int End, float Left, float W
 internal sealed class ShapedText
 {
     private readonly string _text;
-    private readonly bool[] _breaksBefore;
-    private readonly bool[] _mayBreakBefore;
+    private readonly LineBreaks.Break[] _breaks;
     private readonly List<ShapedGlyph> _glyphs = [];
     private float _length;
 
     public ShapedText(string text, Font font, bool markup)
     {
         (_text, var colors) = markup ? Markup.Parse(text) : (text, new Color?[text.Length]);
-        (_breaksBefore, _mayBreakBefore) = LineBreaks.Opportunities(_text);
+        _breaks = LineBreaks.Opportunities(_text);
 
         // Line breaks are shaped as spaces, which keeps every index in place.
         var printable = new string([.. _text.Select(character => char.IsControl(character) ? ' ' : character)]);
@@ -74,8 +73,7 @@ internal sealed class ShapedText
         lines.Clear();
         var wordsWhole = true;
         var first = 0;
-        var lastBreak = 0;
-        var lastAllowed = 0;
+        Span<int> lastBreak = stackalloc int[(int)LineBreaks.Break.Preferred + 1];
         for (var i = 0; i < _glyphs.Count; i++)
         {
             if (CharacterAt(i) == '\n')
@@ -85,12 +83,13 @@ internal sealed class ShapedText
             }
             else if (i > first && _glyphs[i].Index != _glyphs[i - 1].Index && CharacterAt(i) != ' ')
             {
-                lastBreak = _breaksBefore[_glyphs[i].Index] ? i : lastBreak;
-                lastAllowed = _mayBreakBefore[_glyphs[i].Index] ? i : lastAllowed;
+                var kind = (int)_breaks[_glyphs[i].Index];
+                lastBreak[..(kind + 1)].Fill(i);
                 if (Left(i + 1) - Left(first) > width)
                 {
-                    wordsWhole &= lastAllowed > first;
-                    var end = lastBreak > first ? lastBreak : lastAllowed > first ? lastAllowed : i;
+                    var end = BestBreak(lastBreak, first);
+                    wordsWhole &= end > first;
+                    end = end > first ? end : i;
                     lines.Add(Line(first, end));
                     first = end;
                 }
@@ -99,6 +98,20 @@ internal sealed class ShapedText
 
         lines.Add(Line(first, _glyphs.Count));
         return wordsWhole;
+    }
+
+    /// <summary>The latest break after <paramref name="first"/> of the best kind there is; <paramref name="first"/> if none.</summary>
+    private static int BestBreak(ReadOnlySpan<int> lastBreak, int first)
+    {
+        for (var kind = lastBreak.Length - 1; kind > 0; kind--)
+        {
+            if (lastBreak[kind] > first)
+            {
+                return lastBreak[kind];
+            }
+        }
+
+        return first;
     }
 
     private static bool JoinsPrevious(Rune character) =>

@@ -19,7 +19,20 @@ public sealed class LineBreakTests
     public void LinesBreakOnlyBetweenWords(string language, string text, string expected)
     {
         LineBreaks.Language = language;
-        var breaks = LineBreaks.Opportunities(text).Preferred;
-        Assert.Equal(expected, string.Concat(text.Select((character, i) => (breaks[i] ? "|" : "") + character)));
+        var breaks = LineBreaks.Opportunities(text);
+        Assert.Equal(expected, string.Concat(text.Select((character, i) => (breaks[i] == LineBreaks.Break.Preferred ? "|" : "") + character)));
+    }
+
+    [Theory]
+    [InlineData("ja", "M3ハーフトラック", "ク", "ト")]
+    [InlineData("ja", "M10ウルヴァリン", "ン", "ウ")]
+    [InlineData("th", "ปืนไรเฟิลกึ่งอัตโนมัติ", "ม", "อ")]
+    public void AWordTooLongForTheLineBreaksBetweenTheWordsInIt(string language, string text, string cutBefore, string breaksBefore)
+    {
+        LineBreaks.Language = language;
+        var shaped = new ShapedText(text, Font.Japanese, markup: false);
+        var lines = new List<TextLine>();
+        Assert.True(shaped.Break(shaped.PositionOf(text.LastIndexOf(cutBefore, StringComparison.Ordinal)) + 0.01f, lines));
+        Assert.Equal(text.LastIndexOf(breaksBefore, StringComparison.Ordinal), shaped.Glyphs[lines[^1].First].Index);
     }
 }
