@@ -8,6 +8,9 @@ public abstract class Flow
     public static readonly Flow Row = new RowFlow();
     public static readonly Flow Column = new ColumnFlow();
 
+    /// <summary>A row that breaks into more lines when its children do not fit side by side.</summary>
+    public static readonly Flow WrappingRow = new WrapFlow();
+
     /// <summary>Equal cells, as large as the largest child; as many to a row as fit if <paramref name="columns"/> is 0.</summary>
     public static Flow Grid(int columns = 0) => new GridFlow(columns);
 

@@ -12,17 +12,15 @@ internal readonly record struct TextLine(int First, int End, float Left, float W
 /// <summary>Text turned into glyphs, once, and then broken into lines for any width.</summary>
 internal sealed class ShapedText
 {
-    private const string NeverFirstOnLine = "、。，．：；！？）」』】〉》ー々ゃゅょっャュョッァィゥェォ・…,.:;!?)%";
-    private const string NeverLastOnLine = "（「『【〈《(";
-    private const char ZeroWidthSpace = '\u200B';
-
     private readonly string _text;
+    private readonly LineBreaks.Break[] _breaks;
     private readonly List<ShapedGlyph> _glyphs = [];
     private float _length;
 
     public ShapedText(string text, Font font, bool markup)
     {
         (_text, var colors) = markup ? Markup.Parse(text) : (text, new Color?[text.Length]);
+        _breaks = LineBreaks.Opportunities(_text);
 
         // Line breaks are shaped as spaces, which keeps every index in place.
         var printable = new string([.. _text.Select(character => char.IsControl(character) ? ' ' : character)]);
@@ -66,13 +64,16 @@ internal sealed class ShapedText
         return _length;
     }
 
-    /// <summary>Fills <paramref name="lines"/>; false if some word had to be cut in two.</summary>
+    /// <summary>
+    /// Fills <paramref name="lines"/>, breaking between words; a word longer than a line breaks where its script allows.
+    /// False if some word had to be cut where nothing allows it.
+    /// </summary>
     public bool Break(float width, List<TextLine> lines)
     {
         lines.Clear();
         var wordsWhole = true;
         var first = 0;
-        var lastBreak = 0;
+        Span<int> lastBreak = stackalloc int[(int)LineBreaks.Break.Preferred + 1];
         for (var i = 0; i < _glyphs.Count; i++)
         {
             if (CharacterAt(i) == '\n')
@@ -82,11 +83,13 @@ internal sealed class ShapedText
             }
             else if (i > first && _glyphs[i].Index != _glyphs[i - 1].Index && CharacterAt(i) != ' ')
             {
-                lastBreak = MayBreak(CharacterAt(i - 1), CharacterAt(i)) ? i : lastBreak;
+                var kind = (int)_breaks[_glyphs[i].Index];
+                lastBreak[..(kind + 1)].Fill(i);
                 if (Left(i + 1) - Left(first) > width)
                 {
-                    wordsWhole &= lastBreak > first;
-                    var end = lastBreak > first ? lastBreak : i;
+                    var end = BestBreak(lastBreak, first);
+                    wordsWhole &= end > first;
+                    end = end > first ? end : i;
                     lines.Add(Line(first, end));
                     first = end;
                 }
@@ -97,18 +100,22 @@ internal sealed class ShapedText
         return wordsWhole;
     }
 
+    /// <summary>The latest break after <paramref name="first"/> of the best kind there is; <paramref name="first"/> if none.</summary>
+    private static int BestBreak(ReadOnlySpan<int> lastBreak, int first)
+    {
+        for (var kind = lastBreak.Length - 1; kind > 0; kind--)
+        {
+            if (lastBreak[kind] > first)
+            {
+                return lastBreak[kind];
+            }
+        }
+
+        return first;
+    }
+
     private static bool JoinsPrevious(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-
-    /// <remarks>A hyphen before a figure holds to it, as in the name of a model like "SVT-40".</remarks>
-    private static bool MayBreak(char before, char after) =>
-        !NeverFirstOnLine.Contains(after) && !NeverLastOnLine.Contains(before)
-        && (before is ' ' or ZeroWidthSpace || (before == '-' && !char.IsAsciiDigit(after)) || IsIdeographic(before) || IsIdeographic(after) || BeginsThaiSyllable(after));
-
-    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
-
-    /// <summary>Thai has no spaces between words, but the vowels written first always open a syllable.</summary>
-    private static bool BeginsThaiSyllable(char character) => character is >= '\u0E40' and <= '\u0E44';
 
     private char CharacterAt(int glyph) => _text[_glyphs[glyph].Index];
 

@@ -7,7 +7,11 @@ internal sealed class TextBlock(ShapedText text, TextStyle style)
 
     /// <summary>From the middle of a line down to its baseline: half the height of a capital.</summary>
     private const float BaselineDrop = 0.36f;
-    private const float SmallestReadable = 9;
+    /// <summary>Below this, in interface units, letters blur into one another, whatever the style asked for.</summary>
+    private const float SmallestReadable = 12;
+
+    /// <summary>How far a label may shrink from its style's size before it reads as a different kind of text.</summary>
+    private const float ReadableShrink = 0.7f;
     private const float Smallest = 4;
     private const float ShrinkStep = 0.5f;
     private const float Slack = 0.5f;
@@ -50,8 +54,11 @@ internal sealed class TextBlock(ShapedText text, TextStyle style)
             }
         }
 
-        return _fontSize >= Math.Min(SmallestReadable, style.Size);
+        return _fontSize >= ReadableSize;
     }
+
+    /// <summary>The least size at which the text still reads as its style meant: never more than the style's own size.</summary>
+    public float ReadableSize => Math.Min(style.Size, Math.Max(SmallestReadable, style.Size * ReadableShrink));
 
     public void Draw(Painter painter, Rect box, Color color)
     {
@@ -77,7 +84,7 @@ internal sealed class TextBlock(ShapedText text, TextStyle style)
 
         // The first and last lines do not need the space between lines above and below them.
         var extent = Extent() - new Vector2(Slack, size * (LineHeight - 1));
-        return extent.X <= box.X && extent.Y <= box.Y && (wordsWhole || size <= style.Size * 0.7f);
+        return extent.X <= box.X && extent.Y <= box.Y && (wordsWhole || size < ReadableSize);
     }
 
     private bool BreakAt(float size, float width)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Home;
 using Bridgehead.Game.Services.Ads;
@@ -260,7 +259,7 @@ public sealed class HomeUI : SceneSingleton<HomeUI>
 
         var earned = SandboxData.Instance.myBattleList?.list.Sum(arena => arena.rewardCount) ?? 0;
         sandboxRewardObject.SetActive(earned > 0);
-        sandboxRewardValue.Text = earned.ToString(CultureInfo.InvariantCulture);
+        sandboxRewardValue.Text = Util.Thousands(earned);
     }
 
     private SceneObject? PanelOf(HomeUIMode mode) => mode switch

@@ -14,7 +14,7 @@ internal static class ModeCard
     {
         var words = Ui.Column(
             2,
-            Ui.Label(titleKey, Theme.Title.Left.In(Theme.Paper) with { Outline = Theme.Ink }).Named("Title"),
+            Ui.Label(titleKey, Theme.Title.Left.Wrapped.In(Theme.Paper) with { Outline = Theme.Ink }).Named("Title"),
             Ui.Label(lineKey, Theme.Small.Left.Wrapped.In(Theme.Paper.Shade(0.9f))).Named("Line")).StretchChildren().FillX();
         List<SceneObject> parts =
         [

@@ -30,8 +30,11 @@ public static partial class Util
         return FormattableString.Invariant($"{whole / SecondsPerHour:D2}:{whole / SecondsPerMinute % SecondsPerMinute:D2}:{whole % SecondsPerMinute:D2}");
     }
 
-    /// <summary>A number as the player reads it: 12,500.</summary>
-    public static string Thousands(int number) => number.ToString("#,##0", CultureInfo.InvariantCulture);
+    /// <summary>A whole number as the player's language writes it: 12,500 in English, 12.500 in German.</summary>
+    public static string Thousands(int number) => number.ToString("#,##0", Lang.Culture);
+
+    /// <summary>A measure to two decimals, as the player's language writes it: 1.80 in English, 1,80 in German.</summary>
+    public static string Hundredths(float number) => number.ToString("#,##0.00", Lang.Culture);
 
     /// <summary>
     /// When something happened, as every screen writes it: the short date and the time of day, in the player's own time

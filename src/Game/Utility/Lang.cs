@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bridgehead.Game.Utility;
 
 /// <summary>The texts of the current language, by key. A key that the table lacks shows as it is.</summary>
@@ -6,6 +8,26 @@ public static class Lang
     private const string Table = "Data/lang";
     private const char ByteOrderMark = '\uFEFF';
 
+    private static readonly Dictionary<string, string> CultureNames = new()
+    {
+        ["English"] = "en",
+        ["Korean"] = "ko",
+        ["Russian"] = "ru",
+        ["Spanish"] = "es",
+        ["German"] = "de",
+        ["Portuguese"] = "pt",
+        ["French"] = "fr",
+        ["Japanese"] = "ja",
+        ["Ukraine"] = "uk",
+        ["Slovak"] = "sk",
+        ["Croatian"] = "hr",
+        ["Italian"] = "it",
+        ["Chinese Traditional"] = "zh-Hant",
+        ["Chinese Simplified"] = "zh-Hans",
+        ["Thai"] = "th",
+        ["Vietnamese"] = "vi",
+    };
+
     private static Dictionary<string, string> _map = [];
 
     /// <summary>Raised with every key that is asked for and missing.</summary>
@@ -13,6 +35,9 @@ public static class Lang
 
     /// <summary>The name of the loaded language, as the table's header spells it.</summary>
     public static string Language { get; private set; } = "";
+
+    /// <summary>How the loaded language writes numbers; the invariant culture for a language it does not know.</summary>
+    public static CultureInfo Culture { get; private set; } = CultureInfo.InvariantCulture;
 
     /// <summary>Loads a language from the game's table. Texts already on screen stay as they are.</summary>
     public static bool Init(string lang) => Init(lang, Resources.ReadText(Table) ?? "");
@@ -23,6 +48,8 @@ public static class Lang
     {
         Language = lang;
         Font.Default = lang == "Japanese" ? Font.Japanese : Font.General;
+        Culture = CultureNames.TryGetValue(lang, out var culture) ? CultureInfo.GetCultureInfo(culture) : CultureInfo.InvariantCulture;
+        LineBreaks.Language = Culture.Name.Length > 0 ? Culture.Name : "en";
         _map = [];
         using var lines = new StringReader(text.TrimStart(ByteOrderMark));
         var column = Array.IndexOf(lines.ReadLine()?.Split('\t') ?? [], lang);

@@ -6,12 +6,12 @@ public static partial class Ui
     private const float ThumbThickness = 5;
     private const float LongestDropdown = 360;
 
-    /// <summary>A button with the text of a key, and named after that key.</summary>
+    /// <summary>A button with the text of a key, and named after that key. A text too long for one line takes two.</summary>
     public static SceneObject Button(string key, ButtonStyle style, Action clicked) =>
-        Button(style, clicked, Label(key, style.Text).Named("Label")).Named(key);
+        Button(style, clicked, Label(key, style.Text.Wrapped).Named("Label")).Named(key);
 
     public static SceneObject Button(string icon, string key, ButtonStyle style, Action clicked) =>
-        Button(style, clicked, ButtonIcon(icon, style), Label(key, style.Text).Named("Label")).Named(key);
+        Button(style, clicked, ButtonIcon(icon, style), Label(key, style.Text.Wrapped).Named("Label")).Named(key);
 
     /// <summary>A button with any content, in a row.</summary>
     public static SceneObject Button(ButtonStyle style, Action clicked, params IEnumerable<SceneObject> content) =>

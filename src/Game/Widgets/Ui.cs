@@ -17,6 +17,9 @@ public static partial class Ui
 
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) => Flowing("Row", Flow.Row, gap, children);
 
+    /// <inheritdoc cref="Flow.WrappingRow"/>
+    public static SceneObject WrappingRow(float gap, params IEnumerable<SceneObject> children) => Flowing("Row", Flow.WrappingRow, gap, children);
+
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) => Flowing("Column", Flow.Column, gap, children);
 
     /// <inheritdoc cref="Flow.Grid"/>

@@ -11,7 +11,7 @@ public sealed class UnitCard : Component
 
     /// <summary>The longest, with a word that fills a line by itself, take three lines at a size that can still be read.</summary>
     private const int MostNameLines = 3;
-    private const float SmallestNameSize = 11;
+    private const float SmallestNameSize = 12;
 
     private const float Inset = 5;
 

@@ -23,7 +23,7 @@ public static class Sight
     /// <summary>Every label that cannot be read as it should.</summary>
     public static IEnumerable<string> Blemishes() =>
         Labels.Where(label => label.Overflows || label.HasMissingGlyphs)
-            .Select(label => $"\"{label.Text}\" at {label.Owner.Path} {(label.Overflows ? "does not fit" : "lacks a glyph")}");
+            .Select(label => $"\"{label.Text}\" at {label.Owner.Path} {(label.Overflows ? $"does not fit: {label.ShownSize:0.#} for {label.Style.Size}" : "lacks a glyph")}");
 
     private static string TextOf(Label label) => label.ReadsMarkup ? Markup.Strip(label.Text) : label.Text;
 

@@ -32,14 +32,14 @@ public sealed class MetaRulesTests
         var rows = StatDisplay.Get(UID.G_Tiger);
         Assert.Equal(StatDisplay.RowCount, rows.Count);
         Assert.Equal(
-            ["Heavy vehicle", "Cannon", "11000", "650", "4.00 s", "20", "0.00", "880", "80 %"],
+            ["Heavy vehicle", "Cannon", "11,000", "650", "4.00 s", "20", "0.00", "880", "80 %"],
             [rows[0].val, rows[1].val, rows[2].val, rows[3].val, rows[8].val, rows[7].val, rows[9].val, rows[10].val, rows[11].val]);
         Assert.Equal([0, 0, 11000 / 23000f, 100 / 250f, 0, 0], [rows[0].percent, rows[1].percent, rows[2].percent, rows[8].percent, rows[9].percent, rows[10].percent]);
 
         GameData.AddUnitLevel(UID.G_Tiger, 10);
         Stat.SyncLevel(GameData.GetUnitLevel);
-        Assert.Equal("11000 <color=#ffff00>+1100</color>", StatDisplay.Get(UID.G_Tiger)[2].val);
-        Assert.Equal("12100 <color=#ffff00>+110</color>", StatDisplay.GetNextLevelStat(UID.G_Tiger)[0].val);
+        Assert.Equal("11,000 <color=#ffff00>+1,100</color>", StatDisplay.Get(UID.G_Tiger)[2].val);
+        Assert.Equal("12,100 <color=#ffff00>+110</color>", StatDisplay.GetNextLevelStat(UID.G_Tiger)[0].val);
 
         // A hundredth of 500 hit points is 5, of 140 damage 1.4: one more level adds the whole part only.
         var rifle = StatDisplay.GetNextLevelStat(UID.U_Rifle);

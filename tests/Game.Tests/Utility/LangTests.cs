@@ -16,4 +16,20 @@ public sealed class LangTests
         Assert.Throws<ArgumentException>(() => Lang.Init("English", table + "\nshort\tagain"));
         player.MissingTexts.Clear();
     });
+
+    [Fact]
+    public void NumbersAreWrittenAsTheChosenLanguageWritesThem() => Journey.Play(Journey.Blank, player =>
+    {
+        var shown = ((string[])["English", "German", "French", "Russian", "Vietnamese", "Japanese", "Thai"]).Select(language =>
+        {
+            Assert.True(Lang.Init(language));
+            return $"{language} {Util.Thousands(3100)} {Util.Hundredths(1.8f)} {Util.Thousands(-12500)}";
+        });
+        Assert.Equal(
+            [
+                "English 3,100 1.80 -12,500", "German 3.100 1,80 -12.500", "French 3\u202F100 1,80 -12\u202F500", "Russian 3\u00A0100 1,80 -12\u00A0500",
+                "Vietnamese 3.100 1,80 -12.500", "Japanese 3,100 1.80 -12,500", "Thai 3,100 1.80 -12,500",
+            ],
+            shown);
+    });
 }

@@ -5,7 +5,7 @@ namespace Bridgehead.Game.Tests.Widgets;
 public sealed class UnitCardTests
 {
     /// <summary>Smaller than this, a name on a card is a smudge.</summary>
-    private const float Readable = 11;
+    private const float Readable = 12;
 
     [Fact]
     public void EveryUnitsNameIsReadableOnItsCardInEveryLanguage() => Journey.Play(Journey.Blank, player =>

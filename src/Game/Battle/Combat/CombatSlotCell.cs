@@ -3,11 +3,14 @@ namespace Bridgehead.Game.Battle.Combat;
 /// <summary>One unit of a deck on the combat result: picture, name and level, on its side's colour.</summary>
 public sealed class CombatSlotCell : Component
 {
-    private const float CellWidth = 84;
-    private const float CellHeight = 96;
+    private const float CellWidth = 90;
+    private const float CellHeight = 106;
 
-    // Three short lines: the longest names are a variant's, such as "SVT-40 Rifleman (Winter)".
-    private const float NameHeight = 34;
+    // Three lines at the least size that can be read: the longest names are a variant's, such as "SVT-40 Rifleman (Winter)".
+    private const float NameHeight = 44;
+
+    /// <summary>The name may reach into the cell's rim, all but its outer edge.</summary>
+    private const float NameReach = 3;
 
     private static readonly Sprite RedCell = new Plate(Color.Hex(0x8C3A33), Color.Hex(0x5E2520), 6) { Edge = Theme.Ink, Bevel = 0.2f };
     private static readonly Sprite BlueCell = new Plate(Color.Hex(0x36679A), Color.Hex(0x24456B), 6) { Edge = Theme.Ink, Bevel = 0.2f };
@@ -30,7 +33,7 @@ public sealed class CombatSlotCell : Component
                 Ui.Stack(Ui.Text("", Theme.Tiny).Keep(out cell._level)).Named("Level").On(BlueLevel).Keep(out cell._levelBg)
                     .Padding(4, 0).Floating(Anchor.TopLeft, 2))
             .Grow(),
-            Ui.Text("", Theme.Tiny.Wrapped).Named("Name").Keep(out cell._name).Height(NameHeight))
+            Ui.Text("", Theme.Tiny.Wrapped).Named("Name").Keep(out cell._name).Height(NameHeight).Margin(new Insets(-NameReach, 0)))
         .On(BlueCell).Keep(out cell._cell).Padding(4).Size(CellWidth, CellHeight).StretchChildren().With(cell);
     });
 

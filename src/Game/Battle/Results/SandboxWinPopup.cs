@@ -26,7 +26,7 @@ public sealed class SandboxWinPopup : OutcomePopup
                     Vote("like", OnLikeButtonClicked, out thumbsUp),
                     Vote("dislike", OnDislikeButtonClicked, out thumbsDown))
                 .Named("Vote").Keep(out _vote),
-            Ui.Row(
+            Ui.WrappingRow(
                     Theme.Gap,
                     Ui.Button("list", GameUI.SandboxWayBack, Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
                     Ui.Button("reload", "Retry", Theme.Plain, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"),

@@ -21,7 +21,7 @@ public abstract class SidesResultPopup : ResultPopup
         Window = Ui.Column(
                 Theme.Wide,
                 Ui.Row(Theme.Wide, _left.Tree, Ui.Text("VS", Theme.Banner.In(Theme.Brass)).Named("Versus").Width(110), _right.Tree).Named("Sides"),
-                Ui.Row(
+                Ui.WrappingRow(
                         Theme.Gap,
                         WayOut().Named("ButtonHome"),
                         Ui.Button("reload", "Retry", Theme.Primary, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"))

@@ -15,7 +15,7 @@ public sealed class WinPopup : OutcomePopup
         writtenByPlayers: false,
         RewardInfo(out _gem, out _, withMedal: false).AlignChildren(Anchor.Center).Keep(out _rewardInfo),
         ReportLine(out _reportLine),
-        Ui.Row(
+        Ui.WrappingRow(
                 Theme.Gap,
                 Ui.Button("home", "Home", Theme.Plain, () => GameUI.Instance?.BackToHome()).Named("ButtonHome"),
                 Ui.Button("reload", "Retry", Theme.Plain, () => GameUI.Instance?.RetryLevel()).Named("ButtonRetry"),

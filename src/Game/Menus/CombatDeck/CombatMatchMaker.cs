@@ -64,7 +64,7 @@ public sealed class CombatMatchMaker : Component
             Light(out var top, Anchor.Top),
             Light(out var bottom, Anchor.Bottom),
             Ui.Icon("online", 64, Theme.Amber.WithAlpha(0.3f)).Named("Magnify"),
-            Ui.Text("0", Theme.Outlined with { Size = CounterSize }).Named("Message").Keep(out Label message).FillX())
+            Ui.Text("0", (Theme.Outlined with { Size = CounterSize }).Wrapped).Named("Message").Keep(out Label message).FillX())
             .Named("Lights").On(Theme.Well).Height(200).Clipped();
         var panel = Ui.Dialog(
             "matchmaking_title",

@@ -40,7 +40,7 @@ public sealed class AttendanceDay : Component
     {
         var word = Lang.Get("Day");
         DayText.Text = Lang.Language == "Korean" ? $"{day} {word}" : $"{word} {day}";
-        RewardText.Text = reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        RewardText.Text = Util.Thousands(reward);
         _tree.Named($"Day{day}");
     }
 

@@ -55,7 +55,7 @@ public sealed class MissionItem : Component
         var mission = missionItem = MissionData.DailyMissions[type];
         Title.Text = Lang.Get(mission.Title);
         Count.Text = $"{mission.CurrentCount}/{mission.MaxCount}";
-        ButtonReward.Text = mission.RewardGem.ToString(CultureInfo.InvariantCulture);
+        ButtonReward.Text = Util.Thousands(mission.RewardGem);
         Progress.FillAmount = Math.Clamp((float)mission.CurrentCount / mission.MaxCount, 0, 1);
         var complete = mission.CurrentCount >= mission.MaxCount;
         RewardButton.Interactable = complete && !mission.IsAlreadyPaid;

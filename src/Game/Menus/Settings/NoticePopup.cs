@@ -8,7 +8,7 @@ public sealed class NoticePopup : Popup
     public const int WelcomeGift = 3000;
 
     private const float PopupWidth = 820;
-    private const float TabWidth = 220;
+    private const float TabWidth = 248;
     private const float IconSize = 112;
     private const int ReviewTab = 0;
     private const int FollowTab = 1;
@@ -43,13 +43,13 @@ public sealed class NoticePopup : Popup
                     .Height(IconSize).Keep(out _iconStand),
                 Ui.Text("", Theme.Title.In(Theme.Amber)).Keep(out noticeTitle),
                 Ui.Text("", Theme.Paragraph).Keep(out noticeDesc).Grow(),
-                Ui.Row(
+                Ui.WrappingRow(
                     Theme.Gap,
                     FollowButton("user", "Community", GameSettings.Current.CommunityPage, OnFollowFacebookButtonClicked),
                     FollowButton("bell", "News", GameSettings.Current.NewsPage, OnFollowInstagramButtonClicked),
                     FollowButton("play", "Videos", GameSettings.Current.VideoChannel, OnYoutubeButtonClicked))
                 .Named("Follow").Keep(out buttonFollow),
-                Ui.Button(Theme.Primary, OnGetButtonClicked, Ui.Text("", Theme.Primary.Text).Keep(out buttonTitle)).Named("Action").Keep(out buttonGet))
+                Ui.Button(Theme.Primary, OnGetButtonClicked, Ui.Text("", Theme.Primary.Text.Wrapped).Keep(out buttonTitle)).Named("Action").Keep(out buttonGet))
             .StretchChildren().Grow()).Height(360),
         PopupParts.Buttons(Ui.Button("Close", Theme.Plain, Close)));
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Bridgehead.Game.Menus.Stats;
 
 /// <summary>One line of a unit's statistics: a translated name, the value as text, and how full its bar is (0 for no bar).</summary>
@@ -55,7 +53,7 @@ public sealed record StatDisplay(string key, string val, float percent)
 
     private static float Ratio(int value, int max) => max == 0 ? 0 : (float)value / max;
 
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Decimal(int value) => Util.Thousands(value);
 
-    private static string Fixed(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+    private static string Fixed(float value) => Util.Hundredths(value);
 }

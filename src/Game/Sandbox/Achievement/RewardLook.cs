@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Bridgehead.Game.Sandbox.Achievement;
@@ -24,11 +23,11 @@ public static class RewardLook
         switch (type)
         {
             case RewardCode.Gems:
-                return (Resources.Find<Sprite>("Textures/icon_buygold"), string.Format(CultureInfo.CurrentCulture, Lang.Get("{0} Gold"), value));
+                return (Resources.Find<Sprite>("Textures/icon_buygold"), string.Format(Lang.Culture, Lang.Get("{0} Gold"), Util.Thousands(value)));
             case RewardCode.Fuel:
-                return (Resources.Find<Sprite>("Textures/icon_fuel"), string.Format(CultureInfo.CurrentCulture, Lang.Get("{0} Fuel"), value));
+                return (Resources.Find<Sprite>("Textures/icon_fuel"), string.Format(Lang.Culture, Lang.Get("{0} Fuel"), Util.Thousands(value)));
             case RewardCode.UnlimitedFuel:
-                return (Resources.Find<Sprite>("Textures/icon_infinityfuel"), string.Format(CultureInfo.CurrentCulture, Lang.Get("{0} Hour"), value / 60.0));
+                return (Resources.Find<Sprite>("Textures/icon_infinityfuel"), string.Format(Lang.Culture, Lang.Get("{0} Hour"), value / 60.0));
             case RewardCode.Unit:
                 return (Res.GetSprite((UID)value), Lang.Get($"UNIT_{(UID)value}"));
             case RewardCode.Grade:

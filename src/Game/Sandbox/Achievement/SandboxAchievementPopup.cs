@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Sandbox.Home;
@@ -94,7 +93,7 @@ public sealed class SandboxAchievementPopup : Popup
         float place = MedalRoad.MarkerPlace(rows, medals);
         _marker.Get<Box>().Margin = new Insets(place - (MarkerWidth / 2), MarkerTop, 0, 0);
         _gaugeFill.FillAmount = MedalRoad.FillOf(rows, place);
-        _markerText.Text = ((int)medals).ToString("N0", CultureInfo.CurrentCulture);
+        _markerText.Text = Util.Thousands((int)medals);
     }
 
     public void OnMoveMyInfoButtonClicked() => Run(ScrollTo(0, _myInfoButton));
@@ -154,7 +153,7 @@ public sealed class SandboxAchievementPopup : Popup
     }
 
     private static string Rate(int wins, int losses) =>
-        (wins + losses == 0 ? 0 : wins * 100.0 / (wins + losses)).ToString("N1", CultureInfo.CurrentCulture) + "%";
+        (wins + losses == 0 ? 0 : wins * 100.0 / (wins + losses)).ToString("N1", Lang.Culture) + "%";
 
     private static SceneObject Record(string key, int wins, int losses) => Ui.Column(
         4,
@@ -166,9 +165,9 @@ public sealed class SandboxAchievementPopup : Popup
             Ui.Label("Win", Theme.Caption),
             Ui.Label("Loss", Theme.Caption),
             Ui.Label("sandbox_win_rate", Theme.Caption),
-            Ui.Text((wins + losses).ToString("N0", CultureInfo.CurrentCulture), Theme.Body),
-            Ui.Text(wins.ToString("N0", CultureInfo.CurrentCulture), Theme.Body.In(Theme.Good)),
-            Ui.Text(losses.ToString("N0", CultureInfo.CurrentCulture), Theme.Body.In(Theme.Bad)),
+            Ui.Text(Util.Thousands(wins + losses), Theme.Body),
+            Ui.Text(Util.Thousands(wins), Theme.Body.In(Theme.Good)),
+            Ui.Text(Util.Thousands(losses), Theme.Body.In(Theme.Bad)),
             Ui.Text(Rate(wins, losses), Theme.Body))).Named(key).AlignChildren(Anchor.Left);
 
     private static SceneObject Stats(out Label gems, out Label grade, out Image gradeIcon, out FuelActivatorViewer fuel) => Ui.Column(
@@ -183,7 +182,7 @@ public sealed class SandboxAchievementPopup : Popup
         Ui.Row(
             Theme.Gap,
             Ui.Amount("gem", GameData.GetGemStr(), Theme.Heading, out gems).Named("Gems"),
-            Ui.Amount("medal", GameData.GetTrophy().ToString("N0", CultureInfo.CurrentCulture), Theme.Heading, out _).Named("Medals")),
+            Ui.Amount("medal", Util.Thousands(GameData.GetTrophy()), Theme.Heading, out _).Named("Medals")),
         FuelActivatorViewer.Build().Keep(out fuel),
         Record("sandbox_record_sandbox", GameData.GetSandboxWin(), GameData.GetSandboxLoss()),
         Record("sandbox_record_combat", GameData.GetWin(), GameData.GetLoss()))

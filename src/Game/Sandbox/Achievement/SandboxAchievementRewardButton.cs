@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Game.Services.Web;
 
 namespace Bridgehead.Game.Sandbox.Achievement;
@@ -52,7 +51,7 @@ public sealed class SandboxAchievementRewardButton : Component
             return;
         }
 
-        medalCount.Text = row.medal_count.ToString("N0", CultureInfo.CurrentCulture);
+        medalCount.Text = Util.Thousands(row.medal_count);
         var (sprite, text) = RewardLook.Of(row.dp_type, row.dp_value);
         icon.Sprite = sprite;
         title.Text = text;

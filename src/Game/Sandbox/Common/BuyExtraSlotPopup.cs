@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Game.Counters;
 
 namespace Bridgehead.Game.Sandbox.Common;
@@ -73,7 +72,7 @@ public sealed class BuyExtraSlotPopup : Popup
         addSlot();
     });
 
-    private void ShowPrice() => priceText.Text = price.ToString("N0", CultureInfo.CurrentCulture);
+    private void ShowPrice() => priceText.Text = Util.Thousands(price);
 }
 
 /// <summary>Opens the purchase.</summary>

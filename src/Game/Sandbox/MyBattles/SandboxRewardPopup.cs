@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bridgehead.Game.Counters;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Services.Web;
@@ -25,7 +24,7 @@ public sealed class SandboxRewardPopup : Popup
     public void SetSandboxReward(int value)
     {
         rewardValue = value;
-        descText.Text = Lang.Get("sandbox_reward_desc").Replace("{user}", value.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        descText.Text = Lang.Get("sandbox_reward_desc").Replace("{user}", Util.Thousands(value), StringComparison.Ordinal);
         rewardValueText.Text = Util.Thousands(value);
     }
 

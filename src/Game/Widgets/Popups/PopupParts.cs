@@ -13,7 +13,7 @@ public static class PopupParts
         Ui.Icon(icon, EmblemSize * 0.75f, Theme.IsColourIcon(icon) ? null : Theme.Amber)).Height(EmblemSize * 0.75f);
 
     /// <summary>A popup's buttons, sharing out its width.</summary>
-    public static SceneObject Buttons(params IEnumerable<SceneObject> buttons) => Ui.Row(Theme.Gap, buttons.Select(button => button.Grow()));
+    public static SceneObject Buttons(params IEnumerable<SceneObject> buttons) => Ui.WrappingRow(Theme.Gap, buttons.Select(button => button.Grow()));
 
     /// <summary>A picture or a model on show in a lit hollow.</summary>
     public static SceneObject Showcase(float height, params IEnumerable<SceneObject> content) =>
