@@ -8,6 +8,9 @@ namespace Bridgehead.Game.Services.Web;
 /// </summary>
 public sealed class ResultReport
 {
+    /// <summary>The codes from here on say that the backend failed, not that it decided.</summary>
+    private const int FirstServerFailure = 500;
+
     public enum State
     {
         /// <summary>The first sending has not been answered yet.</summary>
@@ -34,8 +37,10 @@ public sealed class ResultReport
     public bool IsSettled => Status is State.Accepted or State.Refused;
 
     /// <summary>
-    /// Whether the backend itself gave this code. Its answers carry a number; a failure on the way (no connection, a broken
-    /// answer, a proxy's error page) comes as text, and says nothing of whether the result arrived.
+    /// Whether the backend itself decided on the result with this code. Its answers carry a number; a failure on the way (no
+    /// connection, a broken answer, a proxy's error page) comes as text, and says nothing of whether the result arrived. A
+    /// failure of the backend itself (a code of 500 or more) changed nothing, so the result is still to be paid.
     /// </summary>
-    public static bool IsAnswer(string code) => int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+    public static bool IsAnswer(string code) =>
+        int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number < FirstServerFailure;
 }
