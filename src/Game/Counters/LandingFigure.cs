@@ -23,8 +23,8 @@ public sealed class LandingFigure(Label label, string amountKey, string message,
     /// <summary>Adds to the figure shown, not to the balance.</summary>
     public void Add(int amount)
     {
-        var text = label.Text.Replace(",", "", StringComparison.Ordinal);
-        var shown = long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        // The figure is written as the player's language writes numbers, so it is read back the same way.
+        var shown = long.TryParse(label.Text, NumberStyles.AllowLeadingSign | NumberStyles.AllowThousands, Lang.Culture, out var value) ? value : 0;
         label.Text = Util.Thousands((int)Math.Clamp(shown + amount, int.MinValue, int.MaxValue));
     }
 

@@ -126,6 +126,12 @@ public sealed class CustomManager : SceneSingleton<CustomManager>
         Changed();
     }
 
+    /// <summary>What the lower army costs in coins.</summary>
+    public int DownCoin => _down.Coin;
+
+    /// <summary>What the upper army costs in coins.</summary>
+    public int UpCoin => _up.Coin;
+
     public void UpdateMoney()
     {
         CustomUI.Instance?.UpdateMoney(SIDE.DOWN, _down.Coin);

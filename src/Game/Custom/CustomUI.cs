@@ -107,7 +107,8 @@ public sealed class CustomUI : SceneSingleton<CustomUI>
         }
 
         UISoundManager.PlayGameSceneSound(EUISound.ButtonClick);
-        CustomManager.Required.StartPvE(int.Parse(_upMoney.Text), int.Parse(_downMoney.Text));
+        var manager = CustomManager.Required;
+        manager.StartPvE(manager.UpCoin, manager.DownCoin);
     }
 
     public void ViewAdMovie() => _ad.ViewAdMovie();

@@ -65,6 +65,28 @@ public sealed class CustomTests
     });
 
     [Fact]
+    public void ArmiesOfAThousandCoinsAndMoreGoToBattleWithTheirTotals() => Journey.Play("Custom", player =>
+    {
+        SceneManager.Register("Game", () => [new SceneObject("Battle")]);
+        GameData.IsShowCameraTutorial = true;
+        player.WaitForScene("Custom");
+        player.Frames(3);
+        var (manager, screen) = (SceneManager.Find<CustomManager>()!, SceneManager.Find<CustomUI>()!);
+        player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
+        for (var x = -20; x <= 20; x += 2)
+        {
+            manager.AddUnit(new Vector3(x, 0, -10));
+            manager.AddUnit(new Vector3(x, 0, 12));
+        }
+
+        // Twenty-one riflemen a side: the set-up writes their cost with a thousands separator.
+        Assert.Equal((21, 21), (manager.GetUnitCount(SIDE.DOWN), manager.GetUnitCount(SIDE.UP)));
+        player.Press("Battle");
+        player.WaitForScene("Game");
+        Assert.Equal((1050, 1050), (MatchInfo.DownMoney, MatchInfo.UpMoney));
+    });
+
+    [Fact]
     public void TheNightSwitchDarkensTheFieldAndWhatIsPlacedAfterItAndIsRemembered() => Journey.Play("Custom", player =>
     {
         GameData.IsShowCameraTutorial = true;

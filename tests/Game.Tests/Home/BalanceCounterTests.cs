@@ -26,6 +26,20 @@ public sealed class BalanceCounterTests
         Assert.Equal("12,345", CounterScene.Shown("Gold/Text"));
     });
 
+    [Theory]
+    [InlineData("German", "3.600")]
+    [InlineData("French", "3\u202F600")]
+    [InlineData("Russian", "3\u00A0600")]
+    public void APieceLandsOnTheFigureAsTheChosenLanguageWritesIt(string language, string expected) => Journey.Play(Journey.Blank, player =>
+    {
+        GameData.AddGem(3100);
+        CounterScene.Open(player);
+        Assert.True(Lang.Init(language));
+        GoldActivator.Required.UpdateGem();
+        NotificationCenter.Required.SendNotification(Message.Update_Gold_UI, new Dictionary<string, object> { ["gold"] = 500 });
+        Assert.Equal(expected, CounterScene.Shown("Gold/Text"));
+    });
+
     [Fact]
     public void ACounterRedrawnInEveryFrameOfAFlightEndsOnTheStoredBalance() => Journey.Play(Journey.Blank, player =>
     {
