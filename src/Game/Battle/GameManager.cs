@@ -156,6 +156,7 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
         {
             _reportedHash = SandboxCommon.stage_hash;
             Report = ResultOutbox.Instance.Send(request);
+            Report.IsShown = true;
         }
     }
 
@@ -168,6 +169,7 @@ public sealed class GameManager : SceneSingleton<GameManager>, IReceiver, IUnitV
         if (Report is not null && BonusClaim is null)
         {
             BonusClaim = ResultOutbox.Instance.Send(SandboxNet.DoubleReward(SandboxCommon.GetSandboxUID(), _reportedHash));
+            BonusClaim.IsShown = true;
         }
 
         return BonusClaim;

@@ -60,6 +60,9 @@ public sealed class LevelReportTests
             int paid = before + 200;
             Assert.Equal((paid, 1), (GameData.GetGem(), GameData.GetLastLevel(Front)));
 
+            // No popup flies what arrived: it lands on the home screen's counter all the same.
+            Assert.Equal(GameData.GetGemStr(), SceneManager.Find("Gold/Text")?.Get<Label>().Text);
+
             // The battle is closed and its bonus paid: both again are turned down and pay nothing.
             Assert.All(kept, request => Assert.Equal("409", player.Ask<UserInfo>(done => SandboxNet.Deliver(request, done)).Code));
             Assert.Equal(paid, GameData.GetGem());

@@ -125,11 +125,19 @@ public abstract class ResultPopup : Popup
                 yield break;
             }
 
-            yield return Wait.For(Follow(line, report));
-            if (report.Status == ResultReport.State.Accepted)
+            try
             {
-                yield return Wait.Seconds((float)Math.Max(0, shownAt + RewardDelay - Time.Now));
-                fly();
+                yield return Wait.For(Follow(line, report));
+                if (report.Status == ResultReport.State.Accepted)
+                {
+                    yield return Wait.Seconds((float)Math.Max(0, shownAt + RewardDelay - Time.Now));
+                    fly();
+                }
+            }
+            finally
+            {
+                // Left before its answer, the report lands what it pays on the next screen's counters.
+                report.IsShown = false;
             }
         }
         finally
@@ -140,11 +148,18 @@ public abstract class ResultPopup : Popup
 
     private IEnumerator<Wait> PayBonusOut(Label line, ResultReport claim, Action fly)
     {
-        yield return Wait.Until(() => _reportDone);
-        yield return Wait.For(Follow(line, claim));
-        if (claim.Status == ResultReport.State.Accepted)
+        try
         {
-            fly();
+            yield return Wait.Until(() => _reportDone);
+            yield return Wait.For(Follow(line, claim));
+            if (claim.Status == ResultReport.State.Accepted)
+            {
+                fly();
+            }
+        }
+        finally
+        {
+            claim.IsShown = false;
         }
     }
 

@@ -153,6 +153,7 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
     {
         try
         {
+            var (gems, medals) = (GameData.GetGem(), GameData.GetTrophy());
             GameData.Batch(() =>
             {
                 GameData.SyncProperty(user);
@@ -160,6 +161,11 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
             });
             Log.Info($">>>>> {entry.Request.Name} Success {user}");
             report.Status = ResultReport.State.Accepted;
+            if (!report.IsShown)
+            {
+                Land(Message.Update_Gold_UI, "gold", GameData.GetGem() - gems);
+                Land(Message.Update_Medal_UI, "medal", GameData.GetTrophy() - medals);
+            }
         }
         catch (FormatException lie)
         {
@@ -168,6 +174,15 @@ public sealed class ResultOutbox : PersistentService<ResultOutbox>
             Forget(entry.Id);
             report.Code = lie.Message;
             report.Status = ResultReport.State.Refused;
+        }
+    }
+
+    /// <summary>Moves the counters of the open screen by what a record changed, as a reward's pieces do when they land.</summary>
+    private static void Land(string message, string amountKey, int change)
+    {
+        if (change != 0)
+        {
+            NotificationCenter.Instance?.SendNotification(message, new Dictionary<string, object> { [amountKey] = change });
         }
     }
 

@@ -37,6 +37,12 @@ public sealed class ResultReport
     public bool IsSettled => Status is State.Accepted or State.Refused;
 
     /// <summary>
+    /// A result popup shows this report and flies in what it pays. A report that none shows, such as one left over from an
+    /// earlier run of the game, lands what it paid on the counters of whatever screen is open.
+    /// </summary>
+    public bool IsShown { get; set; }
+
+    /// <summary>
     /// Whether the backend itself decided on the result with this code. Its answers carry a number; a failure on the way (no
     /// connection, a broken answer, a proxy's error page) comes as text, and says nothing of whether the result arrived. A
     /// failure of the backend itself (a code of 500 or more) changed nothing, so the result is still to be paid.
