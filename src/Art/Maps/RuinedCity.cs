@@ -50,7 +50,8 @@ internal sealed class RuinedCity(Vector2 half) : Landscape(half)
     {
         var path = street.Points(-150, 150, 5);
         var worn = Color.Lerp(Asphalt, Dust, 0.35f);
-        Paint.Ribbon(street.Across ? 2 : 3, path, 0, (-Roadway, worn.WithAlpha(0.7f)), (-1.4f, Asphalt.WithAlpha(0.82f)), (1.4f, Asphalt.WithAlpha(0.82f)), (Roadway, worn.WithAlpha(0.7f)));
+        // The roadway is laid solid to its kerbs: seen close, a see-through one lets the ground below cloud it like a veil.
+        Paint.Ribbon(street.Across ? 2 : 3, path, 0, (-Roadway, worn), (-1.4f, Asphalt), (1.4f, Asphalt), (Roadway, worn));
         if (street.Offset == 0)
         {
             Array.ForEach([-1.9f, -0.9f, 0.9f, 1.9f], rail => Paint.Line(5, path, 0.11f, Color.Hex(0x4E4A4A), rail));

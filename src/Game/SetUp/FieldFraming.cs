@@ -20,6 +20,7 @@ public sealed class FieldFraming(MyCamera rig) : Component
     // The share of the room, from its foot, that the focus of a stretch too big to show whole keeps out of.
     private const float FocusRoom = 0.1f;
     private const float ZoomStep = 1;
+    private const float WholeZoomStep = 4;
     private const float NearestZoom = 24;
     private const float DepthStep = 0.5f;
     private const float BudgetBarHeight = 72;
@@ -42,6 +43,12 @@ public sealed class FieldFraming(MyCamera rig) : Component
     /// <summary>The far end of the stretch is the enemy, which the opening shows whole when it can.</summary>
     public bool EnemyAtFarEnd { get; set; }
 
+    /// <summary>
+    /// The opening shows the whole stretch from as far back as the camera goes, where it cannot at a readable distance: the
+    /// enemy is what the player plans against, and the player comes closer to place.
+    /// </summary>
+    public bool OpenOnWhole { get; set; }
+
     /// <summary>How much of the window's top and foot, in interface units, the screen's bars cover.</summary>
     public (float Top, float Bottom) Covered { get; set; } = (Theme.TopBarHeight + BudgetBarHeight, CardStrip.Height);
 
@@ -51,10 +58,11 @@ public sealed class FieldFraming(MyCamera rig) : Component
         var (halfWidth, near, far) = Stretch;
         var top = Covered.Top * Canvas.Scale;
         var bottom = Application.ScreenSize.Y - (Covered.Bottom * Canvas.Scale);
-        var farthest = FarthestOpening;
+        var farthest = OpenOnWhole ? rig.MAX_ZOOM : FarthestOpening;
+        var zoomStep = OpenOnWhole ? WholeZoomStep : ZoomStep;
         for (var tilt = Tilt; tilt >= LowestOpeningTilt; tilt -= TiltStep)
         {
-            for (var zoom = NearestZoom; zoom <= farthest; zoom += ZoomStep)
+            for (var zoom = NearestZoom; zoom <= farthest; zoom += zoomStep)
             {
                 for (var z = near; z <= far; z += DepthStep)
                 {

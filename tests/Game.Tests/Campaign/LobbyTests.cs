@@ -1,7 +1,9 @@
 using Bridgehead.Game.Battle.Results;
 using Bridgehead.Game.Menus.Lobby;
+using Bridgehead.Game.Services.Web;
 using Bridgehead.Game.SetUp;
 using Bridgehead.Game.Tests.Combat;
+using Bridgehead.Game.Tests.Services;
 
 namespace Bridgehead.Game.Tests.Campaign;
 
@@ -213,10 +215,19 @@ public sealed class LobbyTests
         });
     }
 
-    [Fact]
-    public void AStartTheServerRefusesGivesBackTheBattleButtonAndTheWayOut() => Journey.Play(new JourneySetup { Scene = "Lobby", Server = SharedServer.Unreachable }, player =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartTheServerRefusesOrNeverGetsSpendsNoFuelAndGivesBackTheBattleButtonAndTheWayOut(bool answered) => Journey.Play(new JourneySetup { Scene = "Lobby", Server = SharedServer.Unreachable }, player =>
     {
+        using var backend = new FakeBackend(path => path.StartsWith("/v3/match/start", StringComparison.Ordinal) ? """{"error":500}""" : FakeBackend.Ordinary(path));
+        if (answered)
+        {
+            SandboxNet.SetBaseUrl(backend.BaseUrl);
+        }
+
         SceneManager.Register("Warmarch", () => [new SceneObject("Map")]);
+        GameData.FuelCount = 5;
         var (manager, screen) = OpenFirstLevel(player);
         player.Press(screen.Cards.CardOf(UID.U_Rifle)!.Owner);
         player.TapGround(manager.SpawnPoints[0]._min.X + 2, manager.SpawnPoints[0]._max.Z - 2);
@@ -224,6 +235,8 @@ public sealed class LobbyTests
         player.Press("OK");
         Assert.False(screen.IsStarting);
         Assert.True(player.CanPress("Battle"));
+        Assert.Equal(5, GameData.FuelCount);
+        Assert.Equal(answered, backend.Asked.Any(path => path.StartsWith("/v3/match/start", StringComparison.Ordinal)));
         player.Press("Back");
         player.WaitForScene("Warmarch");
     });

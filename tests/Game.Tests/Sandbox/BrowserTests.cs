@@ -2,6 +2,7 @@ using Bridgehead.Game.Sandbox.Attack;
 using Bridgehead.Game.Sandbox.Browser;
 using Bridgehead.Game.Sandbox.Common;
 using Bridgehead.Game.Services.Web;
+using Bridgehead.Game.Tests.Services;
 
 namespace Bridgehead.Game.Tests.Sandbox;
 
@@ -160,6 +161,23 @@ public sealed class BrowserTests
             Assert.Single(MatchInfo.Down._unitInfos);
         });
     }
+
+    [Fact]
+    public void AnAttackTheServerRefusesSpendsNoFuelAndGivesBackTheBattleButton() => Journey.Play(new JourneySetup(), player =>
+    {
+        var lobby = OpenTheFirstStarter(player);
+        using var backend = new FakeBackend(path => path.StartsWith("/v3/match/start", StringComparison.Ordinal) ? """{"error":500}""" : FakeBackend.Ordinary(path));
+        SandboxNet.SetBaseUrl(backend.BaseUrl);
+        var fuel = GameData.FuelCount;
+        player.Press("Soldier");
+        player.Press(Lang.Get("UNIT_U_Rifle"));
+        player.TapGround(0, -6);
+        player.Press("BattleStart");
+        player.Press("OK");
+        Assert.Contains(backend.Asked, path => path.StartsWith("/v3/match/start", StringComparison.Ordinal));
+        Assert.Equal((SandboxRoutes.AttackScene, fuel), (SceneManager.CurrentName, GameData.FuelCount));
+        Assert.True(player.CanPress("BattleStart"));
+    });
 
     /// <summary>From the home screen of a fresh install to the attack set-up of the first starter battle.</summary>
     private static SandboxGameManager OpenTheFirstStarter(Player player)

@@ -26,7 +26,7 @@ public sealed partial class PlacingViewTests
     ];
 
     [Fact]
-    public void TheLobbyOpensOnThePlayersOwnArea() => Journey.Play("Lobby", player =>
+    public void CloseOverTheOwnAreaTheLobbysPiecesAreKnownByTheirModels() => Journey.Play("Lobby", player =>
     {
         GameData.LastLevelType = LevelType.EastFront;
         GameData.SetCurrentLevel(1, LevelType.EastFront);
@@ -41,6 +41,9 @@ public sealed partial class PlacingViewTests
             manager.AddUnit(Vector3.Lerp(area._min, area._max, (i + 0.5f) / 6));
         }
 
+        // The lobby opens on the whole enemy; the player comes as close as a soldier is still known by his model to place.
+        var middle = (area._min + area._max) / 2;
+        SceneManager.Find<MyCamera>()!.Set(middle.X, middle.Z, 0, FieldFraming.Tilt, -SceneManager.Find<FieldFraming>()!.FarthestOpening);
         player.Frames(2);
         player.Picture("placing-lobby");
         Assert.Equal(6, manager.GetMyUnitCount());
@@ -51,7 +54,7 @@ public sealed partial class PlacingViewTests
     [InlineData(LevelType.EastFront, 1)]
     [InlineData(LevelType.WestFront, 2)]
     [InlineData(LevelType.EastFront, 9)]
-    public void TheLobbysFieldIsClearAtEveryZoomADragCarriesItAndThePanStopsAtTheEnemy(LevelType front, int level) => Journey.Play("Lobby", player =>
+    public void TheLobbyOpensOnTheWholeEnemyItsFieldIsClearAtEveryZoomADragCarriesItAndThePanStopsAtTheEnemy(LevelType front, int level) => Journey.Play("Lobby", player =>
     {
         GameData.LastLevelType = front;
         GameData.SetLastLevel(level - 1, front);
@@ -60,8 +63,13 @@ public sealed partial class PlacingViewTests
         SceneManager.Load("Lobby");
         player.WaitForScene("Lobby");
         player.Frames(2);
-        var (rig, framing) = (SceneManager.Find<MyCamera>()!, SceneManager.Find<FieldFraming>()!);
+        var (rig, framing, manager) = (SceneManager.Find<MyCamera>()!, SceneManager.Find<FieldFraming>()!, SceneManager.Find<LobbyManager>()!);
         var name = $"placing-lobby-{front}-{level}".ToLowerInvariant();
+
+        // The opening shows every enemy piece whole between the bars and the card strip, and the player's areas below them.
+        var room = PlacingView.Room(Theme.TopBarHeight + BarsAbove);
+        Assert.Empty(manager.OpponentObjects.Where(unit => ScreenBounds.Of(Camera.Main!, unit) is not { } rect || !room.Contains(rect.Min) || !room.Contains(rect.Max)).Select(unit => $"{unit.Name} at {unit.Transform.Position}"));
+        Assert.All(manager.SpawnPoints.SelectMany(area => new[] { area._min, area._max, area._min with { X = area._max.X }, area._max with { X = area._min.X } }), corner => Assert.True(room.Contains(player.OnScreen(corner.X, corner.Z)), $"{corner}"));
         var opening = -rig.Zoom;
         foreach (var (zoom, shot) in new[] { (rig.MIN_ZOOM, "nearest"), (opening, "opening"), (rig.MAX_ZOOM, "farthest") })
         {

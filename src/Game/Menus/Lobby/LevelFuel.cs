@@ -17,4 +17,20 @@ public static class LevelFuel
 
         return FuelActivator.Spend(count, GameData.IsUpgradeFuelTank ? FuelRules.UpgradedTank : FuelRules.Tank);
     }
+
+    /// <summary>
+    /// Returns fuel that a press took for a start the server then refused or never answered: the server spent none, so
+    /// the tank is as it was before the press, beyond its size when it held more.
+    /// </summary>
+    public static void GiveBack(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        GameData.FuelCount += count;
+        Log.Info($"GiveBackFuel: {count}, left {GameData.FuelCount}");
+        FuelActivator.Instance?.Restart();
+    }
 }

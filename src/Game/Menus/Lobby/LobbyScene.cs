@@ -20,12 +20,13 @@ public static class LobbyScene
         return [new SceneObject(nameof(LobbyManager)).With(manager), bars, .. field, canvas, SceneKit.Build(canvas)];
     }
 
-    /// <summary>Points the camera at the level shown, around the player's areas, and keeps it over the level's field.</summary>
+    /// <summary>Opens on the whole enemy of the level shown with the player's areas below it, and keeps the camera over the level's field.</summary>
     public static void Aim(FieldFraming framing, LobbyManager manager)
     {
         framing.Stretch = LobbyFraming(manager);
         framing.KeepToStretch();
         framing.EnemyAtFarEnd = true;
+        framing.OpenOnWhole = true;
         framing.Focus = manager.SpawnPoints.Count == 0 ? null
             : new Vector2(manager.SpawnPoints.Average(area => (area._min.X + area._max.X) / 2), manager.SpawnPoints.Average(area => (area._min.Z + area._max.Z) / 2));
     }

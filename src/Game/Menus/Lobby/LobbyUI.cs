@@ -155,6 +155,8 @@ public sealed class LobbyUI : SceneSingleton<LobbyUI>
         {
             Log.Error(">>>>> MatchStartCallback error:" + code);
             PopupManager.Instance?.ServerErrorPopup(code);
+            LevelFuel.GiveBack(_fuelSpent);
+            _fuelSpent = 0;
             _starting = false;
             UpdateButtonSatus();
             return;

@@ -160,6 +160,8 @@ public sealed class SandboxGameUI : SceneSingleton<SandboxGameUI>
         {
             Log.Error(">>>>> MatchStartCallback error:" + err);
             PopupManager.Instance?.ServerErrorPopup(err);
+            LevelFuel.GiveBack(_fuelSpent);
+            _fuelSpent = 0;
             _starting = false;
             UpdateButtonSatus();
             return;
