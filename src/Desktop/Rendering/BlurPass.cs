@@ -58,8 +58,16 @@ internal sealed class BlurPass(GL gl)
     {
         var size = target.Area.Size;
         var small = Vector2.Round(size * SmallHeight / size.Y);
-        target.CopyTo(_copy, size);
-        _copy.CopyTo(_small, small);
+        if (target.IsMultisampled)
+        {
+            // A picture of many samples is copied only at its own size, and that copy is the one made small.
+            target.CopyTo(_copy, size);
+            _copy.CopyTo(_small, small);
+        }
+        else
+        {
+            target.CopyTo(_small, small);
+        }
 
         gl.Disable(EnableCap.Blend);
         _smear.Use();

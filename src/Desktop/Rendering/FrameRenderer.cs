@@ -17,6 +17,7 @@ internal sealed class FrameRenderer
     private readonly RenderTarget _window;
     private readonly RenderTarget _antialiased;
     private readonly RenderTarget _resolved;
+    private readonly RenderTarget _scene;
 
     public FrameRenderer(GL gl)
     {
@@ -28,6 +29,7 @@ internal sealed class FrameRenderer
         _window = new RenderTarget(gl, RenderTarget.Kind.Window);
         _antialiased = new RenderTarget(gl, RenderTarget.Kind.Antialiased);
         _resolved = new RenderTarget(gl, RenderTarget.Kind.Texture);
+        _scene = new RenderTarget(gl, RenderTarget.Kind.Scene);
         DriverName = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(DriverName.Contains);
 
@@ -41,10 +43,11 @@ internal sealed class FrameRenderer
 
     public bool IsSoftware { get; }
 
-    public void DrawToWindow(bool antialiased)
+    public void DrawToWindow(DrawingQuality quality)
     {
-        Draw(antialiased ? _antialiased : _window);
-        if (antialiased)
+        _list.FarFormBelow = quality.FarFormBelow;
+        Draw(quality.Antialiased ? _antialiased : _window, quality.WorldScale);
+        if (quality.Antialiased)
         {
             _antialiased.CopyTo(_window, Application.ScreenSize);
         }
@@ -52,7 +55,8 @@ internal sealed class FrameRenderer
 
     public unsafe SKBitmap DrawToBitmap()
     {
-        Draw(_antialiased);
+        _list.FarFormBelow = DrawingQuality.Finest.FarFormBelow;
+        Draw(_antialiased, worldScale: 1);
         _antialiased.CopyTo(_resolved, Application.ScreenSize);
         var bitmap = new SKBitmap(_resolved.Width, _resolved.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < bitmap.Height; row++)
@@ -63,15 +67,24 @@ internal sealed class FrameRenderer
         return bitmap;
     }
 
-    private void Draw(RenderTarget target)
+    /// <summary>The world at a share of the target's size, stretched to fill it where that is less than whole; then the interface.</summary>
+    private void Draw(RenderTarget target, float worldScale)
     {
-        target.Bind(Application.ScreenSize);
+        var size = Application.ScreenSize;
+        var world = worldScale < 1 ? _scene : target;
+        world.Bind(Vector2.Round(size * worldScale));
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             _list.Collect(Camera.All[i]);
-            _world.Draw(_list, Camera.All[i].PixelRect, target.Area);
+            var area = Camera.All[i].PixelRect;
+            _world.Draw(_list, new Rect(area.Min * worldScale, area.Max * worldScale), world.Area);
+        }
+
+        if (world != target)
+        {
+            world.CopyTo(target, size);
         }
 
         _overlay.Draw(target);
