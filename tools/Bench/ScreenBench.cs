@@ -28,6 +28,7 @@ internal static class ScreenBench
     private const string BuildFolder = "artifacts/bin/Bench/release";
     private const string ResourceFolder = "Assets/Resources";
     private const int MemoryBattleSize = 250;
+    private const int FastestRate = 240;
     private static readonly string[] Screens = [Home, "25", "100", "250", "500"];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
@@ -283,11 +284,15 @@ internal static class ScreenBench
         public override string ToString() => $"{Fps:F1} fps, frame p50 {P50:F1} ms, p99 {P99:F1} ms";
     }
 
-    /// <summary>Frames at the rate that the game asks for, each drawn and shown, as the game's own window runs them.</summary>
+    /// <summary>
+    /// Frames at the rate that the game asks for, each drawn and shown, spaced as the game's own window spaces them. The
+    /// window's pacer is its own, and an older build that is compared keeps it so, hence this copy of its rule.
+    /// </summary>
     private sealed class Pacer(GameWindow window)
     {
-        private readonly FramePacer _pacer = new();
         private readonly Stopwatch _clock = Stopwatch.StartNew();
+        private TimeSpan _due;
+        private TimeSpan _lastFrame;
 
         /// <summary>Plays for a time, and answers the milliseconds from each shown frame to the next.</summary>
         public List<double> For(double seconds)
@@ -318,7 +323,20 @@ internal static class ScreenBench
 
         private double Frame()
         {
-            var seconds = _pacer.WaitForFrame(Application.TargetFrameRate);
+            var rate = Application.TargetFrameRate;
+            var period = TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : FastestRate));
+            var now = _clock.Elapsed;
+
+            // A little lateness is made up by the next frame; a stall is not.
+            _due = now - _due > period * 2 ? now : _due + period;
+            if (_due > now)
+            {
+                Thread.Sleep(_due - now);
+            }
+
+            var previous = _lastFrame;
+            _lastFrame = _clock.Elapsed;
+            var seconds = (float)(_lastFrame - previous).TotalSeconds;
             window.ReadEvents();
             GameLoop.Frame(seconds);
             window.Show();

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Bridgehead.Desktop.Windowing;
 
 /// <summary>Spaces frames evenly at the rate that the game asks for.</summary>
-public sealed class FramePacer
+internal sealed class FramePacer
 {
     private const int FastestRate = 240;
 
