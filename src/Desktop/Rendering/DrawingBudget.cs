@@ -1,18 +1,20 @@
 namespace Bridgehead.Desktop.Rendering;
 
 /// <summary>
-/// How finely a frame is drawn: with smoothed edges or not, the share of the window's size that the world is drawn at, and
-/// below what share of the picture's height a model is drawn in its far form (never at 0).
+/// How finely a frame is drawn: with smoothed edges or not; the share of the window's size that the world is drawn at;
+/// below what share of the picture's height a model is drawn in its far form (never at 0); and whether what a blur hides
+/// is drawn at the blur's own small size.
 /// </summary>
-internal readonly record struct DrawingQuality(bool Antialiased, float WorldScale, float FarFormBelow)
+internal readonly record struct DrawingQuality(bool Antialiased, float WorldScale, float FarFormBelow, bool SmallUnderBlur)
 {
-    public static readonly DrawingQuality Finest = new(Antialiased: true, WorldScale: 1, FarFormBelow: 0);
+    public static readonly DrawingQuality Finest = new(Antialiased: true, WorldScale: 1, FarFormBelow: 0, SmallUnderBlur: false);
 }
 
 /// <summary>
 /// Lets a software renderer draw finely only while it has the time. Smoothing edges about doubles its work, so that goes
-/// first; then distant models lose triangles, whose corners it works out on the calling thread; then the world is drawn
-/// smaller and stretched to the window, while the interface stays sharp.
+/// first, and what a blur hides is drawn only as small as the blur needs it; then distant models lose triangles, whose
+/// corners it works out on the calling thread; then the world is drawn smaller and stretched to the window, while the
+/// interface stays sharp.
 /// </summary>
 internal sealed class DrawingBudget
 {
@@ -25,13 +27,14 @@ internal sealed class DrawingBudget
 
     private const float Distant = 0.04f;
 
-    private static readonly DrawingQuality[] Steps =
+    /// <summary>From the finest to the coarsest.</summary>
+    internal static readonly DrawingQuality[] Steps =
     [
         DrawingQuality.Finest,
-        new(Antialiased: false, WorldScale: 1, FarFormBelow: 0),
-        new(Antialiased: false, WorldScale: 1, FarFormBelow: Distant),
-        new(Antialiased: false, WorldScale: 0.8f, FarFormBelow: Distant),
-        new(Antialiased: false, WorldScale: 0.65f, FarFormBelow: Distant),
+        new(Antialiased: false, WorldScale: 1, FarFormBelow: 0, SmallUnderBlur: true),
+        new(Antialiased: false, WorldScale: 1, FarFormBelow: Distant, SmallUnderBlur: true),
+        new(Antialiased: false, WorldScale: 0.8f, FarFormBelow: Distant, SmallUnderBlur: true),
+        new(Antialiased: false, WorldScale: 0.65f, FarFormBelow: Distant, SmallUnderBlur: true),
     ];
 
     private TimeSpan _spent;

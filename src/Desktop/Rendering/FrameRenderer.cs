@@ -18,6 +18,7 @@ internal sealed class FrameRenderer
     private readonly RenderTarget _antialiased;
     private readonly RenderTarget _resolved;
     private readonly RenderTarget _scene;
+    private readonly RenderTarget _plain;
 
     public FrameRenderer(GL gl)
     {
@@ -30,6 +31,7 @@ internal sealed class FrameRenderer
         _antialiased = new RenderTarget(gl, RenderTarget.Kind.Antialiased);
         _resolved = new RenderTarget(gl, RenderTarget.Kind.Texture);
         _scene = new RenderTarget(gl, RenderTarget.Kind.Scene);
+        _plain = new RenderTarget(gl, RenderTarget.Kind.Scene);
         DriverName = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(DriverName.Contains);
 
@@ -46,18 +48,21 @@ internal sealed class FrameRenderer
     public void DrawToWindow(DrawingQuality quality)
     {
         _list.FarFormBelow = quality.FarFormBelow;
-        Draw(quality.Antialiased ? _antialiased : _window, quality.WorldScale);
+        Draw(quality.Antialiased ? _antialiased : _window, quality);
         if (quality.Antialiased)
         {
             _antialiased.CopyTo(_window, Application.ScreenSize);
         }
     }
 
-    public unsafe SKBitmap DrawToBitmap()
+    public SKBitmap DrawToBitmap() => DrawToBitmap(DrawingQuality.Finest);
+
+    /// <summary>A picture of the frame as a window of this quality would show it.</summary>
+    internal unsafe SKBitmap DrawToBitmap(DrawingQuality quality)
     {
-        _list.FarFormBelow = DrawingQuality.Finest.FarFormBelow;
-        Draw(_antialiased, worldScale: 1);
-        _antialiased.CopyTo(_resolved, Application.ScreenSize);
+        _list.FarFormBelow = quality.FarFormBelow;
+        Draw(quality.Antialiased ? _antialiased : _plain, quality);
+        (quality.Antialiased ? _antialiased : _plain).CopyTo(_resolved, Application.ScreenSize);
         var bitmap = new SKBitmap(_resolved.Width, _resolved.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < bitmap.Height; row++)
         {
@@ -67,11 +72,19 @@ internal sealed class FrameRenderer
         return bitmap;
     }
 
-    /// <summary>The world at a share of the target's size, stretched to fill it where that is less than whole; then the interface.</summary>
-    private void Draw(RenderTarget target, float worldScale)
+    /// <summary>
+    /// The world, then the interface. The world is drawn at a share of the target's size and stretched to fill it where
+    /// the quality asks; where a blur is to hide it and the quality allows, it is drawn at the blur's own small size,
+    /// together with the interface under the blur, and nothing of it is drawn at full size.
+    /// </summary>
+    private void Draw(RenderTarget target, DrawingQuality quality)
     {
         var size = Application.ScreenSize;
+        _overlay.Build();
+        var underBlur = quality.SmallUnderBlur && _overlay.CoveringBlur is not null;
+        var worldScale = underBlur ? BlurPass.SmallShare(size) : quality.WorldScale;
         var world = worldScale < 1 ? _scene : target;
+        target.Bind(size);
         world.Bind(Vector2.Round(size * worldScale));
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -82,12 +95,20 @@ internal sealed class FrameRenderer
             _world.Draw(_list, new Rect(area.Min * worldScale, area.Max * worldScale), world.Area);
         }
 
-        if (world != target)
+        if (world == target)
+        {
+            _overlay.Draw(target);
+        }
+        else if (underBlur)
+        {
+            _overlay.DrawOverBlur(world, target);
+        }
+        else
         {
             world.CopyTo(target, size);
+            _overlay.Draw(target);
         }
 
-        _overlay.Draw(target);
         _textures.DropReleased();
         _meshes.DropUnused();
     }
