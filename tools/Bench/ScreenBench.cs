@@ -35,7 +35,9 @@ internal static class ScreenBench
 
     /// <summary>
     /// Arguments: <c>--compare DIR</c>, <c>--runs N</c> (3), <c>--seconds S</c> (20) and <c>--warmup S</c> (3);
-    /// <c>--memory N</c> plays N battles of 250 a side in a row in one window instead and shows the memory after each.
+    /// <c>--unpaced</c> draws as fast as it can instead of at the game's rate, which shows what a machine that holds the
+    /// rate has to spare; <c>--memory N</c> plays N battles of 250 a side in a row in one window instead and shows the
+    /// memory after each.
     /// </summary>
     public static int Run(string[] args)
     {
@@ -75,7 +77,7 @@ internal static class ScreenBench
 
     private static int Measure(List<Build> builds, Options options)
     {
-        Console.WriteLine($"{options.Seconds} s of each screen after {options.Warmup} s, {options.Runs} runs; load {Load()}");
+        Console.WriteLine($"{options.Seconds} s of each screen after {options.Warmup} s, {options.Runs} runs, {(options.Unpaced ? "unpaced" : "on the game's pacing")}; load {Load()}");
         var figures = builds.ToDictionary(build => build, _ => Screens.ToDictionary(screen => screen, _ => new List<Figure>()));
         for (var run = 1; run <= options.Runs; run++)
         {
@@ -183,6 +185,10 @@ internal static class ScreenBench
             using var window = new GameWindow();
             Preferences.Open(folder);
             Initializer.Awake();
+            if (options.Unpaced)
+            {
+                Application.TargetFrameRate = 0;
+            }
             SwitchBench.SkipTheFirstVisitsLessons();
             var pacer = new Pacer(window);
             var screens = only.Split(',');
@@ -199,6 +205,8 @@ internal static class ScreenBench
                 }
                 else
                 {
+                    // The same draws each time, such as the unit that the camera follows.
+                    Chance.Seed(index + 1);
                     BattleBench.SetUp(int.Parse(screens[index], Invariant), matchId: index + 1);
                     SceneManager.Load(BattleScenes.Game);
                     pacer.Until(() => SceneManager.CurrentName == BattleScenes.Game && !SceneManager.IsLoading);
@@ -245,7 +253,7 @@ internal static class ScreenBench
         return $"{process.WorkingSet64 / (1024 * 1024)} {heap}";
     }
 
-    private sealed record Options(string? Compare, int Runs, double Seconds, double Warmup, int? Memory, string? Only)
+    private sealed record Options(string? Compare, int Runs, double Seconds, double Warmup, int? Memory, string? Only, bool Unpaced)
     {
         public static Options Read(string[] args)
         {
@@ -257,11 +265,12 @@ internal static class ScreenBench
                 Number("--seconds", 20),
                 Number("--warmup", 3),
                 Value("--memory") is { } battles ? int.Parse(battles, Invariant) : null,
-                Value("--only"));
+                Value("--only"),
+                args.Contains("--unpaced"));
         }
 
         public IEnumerable<string> Timing() =>
-            ["--seconds", Seconds.ToString(Invariant), "--warmup", Warmup.ToString(Invariant)];
+            ["--seconds", Seconds.ToString(Invariant), "--warmup", Warmup.ToString(Invariant), .. Unpaced ? ["--unpaced"] : Array.Empty<string>()];
     }
 
     /// <summary>Frames a second over the time played, and the time from one shown frame to the next.</summary>
