@@ -91,8 +91,7 @@ internal sealed class FrameRenderer
         for (var i = 0; i < Camera.All.Count; i++)
         {
             _list.Collect(Camera.All[i]);
-            var area = Camera.All[i].PixelRect;
-            _world.Draw(_list, new Rect(area.Min * worldScale, area.Max * worldScale), world.Area);
+            _world.Draw(_list, Camera.All[i].PixelRect.Scaled(worldScale), world.Area);
         }
 
         if (world == target)

@@ -102,7 +102,7 @@ internal sealed class OverlayPass
             var command = _overlay.Commands[i];
             if (command.Texture is { } texture)
             {
-                _gl.Scissor(Scaled(command.Clip, scale));
+                _gl.Scissor(command.Clip.Scaled(scale));
                 _textures.Bind(texture);
                 _quads.Draw(command.FirstQuad, command.QuadCount);
             }
@@ -113,8 +113,6 @@ internal sealed class OverlayPass
             }
         }
     }
-
-    private static Rect Scaled(Rect area, float scale) => scale == 1 ? area : new Rect(area.Min * scale, area.Max * scale);
 
     private void Prepare(RenderTarget target, float scale)
     {
@@ -133,7 +131,7 @@ internal sealed class OverlayPass
         else if (command is { Effect: ModelView view, Opacity: >= FaintestModel })
         {
             view.Collect(_model);
-            _world.Draw(_model, Scaled(view.Box.ScreenRect, scale), Scaled(command.Clip, scale));
+            _world.Draw(_model, view.Box.ScreenRect.Scaled(scale), command.Clip.Scaled(scale));
         }
     }
 }
