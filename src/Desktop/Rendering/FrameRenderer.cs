@@ -79,8 +79,9 @@ internal sealed class FrameRenderer
     /// </summary>
     private void Draw(RenderTarget target, DrawingQuality quality)
     {
+        // The interface is laid out while the driver draws the world, so whether a blur hides this frame is known only
+        // from the last one: a popup's blur stays for many frames, and fades in and out.
         var size = Application.ScreenSize;
-        _overlay.Build();
         var underBlur = quality.SmallUnderBlur && _overlay.CoveringBlur is not null;
         var worldScale = underBlur ? BlurPass.SmallShare(size) : quality.WorldScale;
         var world = worldScale < 1 ? _scene : target;
@@ -94,11 +95,12 @@ internal sealed class FrameRenderer
             _world.Draw(_list, Camera.All[i].PixelRect.Scaled(worldScale), world.Area);
         }
 
+        _overlay.Build();
         if (world == target)
         {
             _overlay.Draw(target);
         }
-        else if (underBlur)
+        else if (underBlur && _overlay.CoveringBlur is not null)
         {
             _overlay.DrawOverBlur(world, target);
         }

@@ -64,12 +64,12 @@ internal sealed class OverlayPass
     }
 
     /// <summary>
-    /// The blur, at full strength, that hides everything drawn before it, if the interface of this frame has one;
-    /// the last such. Known once the frame's interface is built.
+    /// The blur, at full strength, that hides everything drawn before it, if the interface that was last built has one;
+    /// the last such.
     /// </summary>
     public int? CoveringBlur { get; private set; }
 
-    /// <summary>Lays out this frame's interface. Comes before anything is drawn.</summary>
+    /// <summary>Lays out this frame's interface, before any of it is drawn.</summary>
     public void Build()
     {
         _overlay.Build();
