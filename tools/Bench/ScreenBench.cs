@@ -189,6 +189,7 @@ internal static class ScreenBench
             {
                 Application.TargetFrameRate = 0;
             }
+
             SwitchBench.SkipTheFirstVisitsLessons();
             var pacer = new Pacer(window);
             var screens = only.Split(',');
