@@ -1,3 +1,5 @@
+using Bridgehead.Desktop.Rendering;
+using Bridgehead.Desktop.Windowing;
 using Bridgehead.Game.Widgets;
 using SkiaSharp;
 
@@ -55,6 +57,38 @@ public sealed class RenderingTests
         Assert.All([inside, outside], point => Assert.InRange(At(blurred, point).Red, 60, 200));
         Assert.Equal(SKColors.Blue, At(blurred, new Vector2(1180, 700)));
     });
+
+    [Fact]
+    public void EveryStepOfASlowRenderersBudgetShowsTheSamePictureInLessDetail() => Journey.Play(Journey.Blank, player =>
+    {
+        player.Frames();
+        SceneManager.Add(new SceneObject("Camera").At(0, 20, -54).Turned(20, 0)).Add(new Camera());
+        SceneManager.Add(Floor(Color.White).Scaled(30));
+        SceneManager.Add(Floor(Red).Scaled(8).At(0, 0.1f, 0));
+        var blur = Ui.Stack().Fill().With(new Blur()).Inactive();
+        SceneManager.Add(Ui.Canvas(
+            "Canvas",
+            Ui.Image(Sprite.Solid, Blue).Size(300).Anchored(Anchor.BottomLeft),
+            blur,
+            Ui.Image(Sprite.Solid, Red).Size(200).Anchored(Anchor.TopRight)));
+        foreach (var blurred in new[] { false, true })
+        {
+            blur.SetActive(blurred);
+            player.Frames();
+            using var finest = Photographer.Capture();
+            foreach (var quality in DrawingBudget.Steps.Skip(1))
+            {
+                using var coarser = Surface.Current!.Borrow(renderer => renderer.DrawToBitmap(quality));
+                Assert.InRange(MeanDifference(finest, coarser), 0, 4);
+                Assert.Equal(SKColors.Red, At(coarser, new Vector2(1180, 700)));
+                Assert.Equal(At(finest, new Vector2(640, 300)), At(coarser, new Vector2(640, 300)));
+            }
+        }
+    });
+
+    private static double MeanDifference(SKBitmap one, SKBitmap other) =>
+        Enumerable.Range(0, one.Height / 4).SelectMany(row => Enumerable.Range(0, one.Width / 4).Select(column => (one.GetPixel(column * 4, row * 4), other.GetPixel(column * 4, row * 4))))
+            .Average(pair => (Math.Abs(pair.Item1.Red - pair.Item2.Red) + Math.Abs(pair.Item1.Green - pair.Item2.Green) + Math.Abs(pair.Item1.Blue - pair.Item2.Blue)) / 3.0);
 
     private static SKColor At(SKBitmap picture, Vector2 point) => picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
 

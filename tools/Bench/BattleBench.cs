@@ -47,11 +47,17 @@ internal static class BattleBench
         return 0;
     }
 
-    private static void Play(int perSide, int battle)
+    /// <summary>A custom battle of two mixed armies, ready for the battle scene to read.</summary>
+    public static void SetUp(int perSide, int matchId)
     {
-        MatchInfo.Setting(GAME_MODE.CUSTOM, SIDE.DOWN, matchid: battle, sandboxDefense: false);
+        MatchInfo.Setting(GAME_MODE.CUSTOM, SIDE.DOWN, matchid: matchId, sandboxDefense: false);
         MatchInfo.Down.Init(PLAYER_MODE.AI, 0, "", 0, NATION.USA, Army(LowerKinds, perSide));
         MatchInfo.Up.Init(PLAYER_MODE.AI, 0, "", 0, NATION.GER, Army(UpperKinds, perSide));
+    }
+
+    private static void Play(int perSide, int battle)
+    {
+        SetUp(perSide, battle);
         SceneManager.Load(BattleScenes.Game);
         GameLoop.Frame(FrameSeconds);
         GameLoop.Frame(FrameSeconds);

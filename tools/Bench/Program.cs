@@ -10,6 +10,7 @@ Dictionary<string, Func<string[], int>> benchmarks = new()
     ["launch"] = _ => LaunchBench.Run(),
     ["switches"] = _ => SwitchBench.Run(),
     ["battle"] = BattleBench.Run,
+    ["screen"] = ScreenBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out Func<string[], int>? run))

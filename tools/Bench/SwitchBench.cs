@@ -313,7 +313,7 @@ internal static class SwitchBench
     }
 
     /// <summary>The popups of a new player's first visits (the day's calendar, the lessons, the films) are not what is timed.</summary>
-    private static void SkipTheFirstVisitsLessons()
+    public static void SkipTheFirstVisitsLessons()
     {
         GameData.RecordAttendance(DateOnly.FromDateTime(Time.LocalNow), 1, 0);
         GameData.IsShowEastFrontVideo = true;

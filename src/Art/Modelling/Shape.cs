@@ -82,7 +82,8 @@ public sealed class Shape(IEnumerable<Face> faces)
         .Select(i => face with { Points = [face.Points[0], face.Points[i - 1], face.Points[i]] })));
 
     /// <param name="colorAt">Gives each corner its colour from its place and its face's colour: for gradients.</param>
-    public Mesh ToMesh(Func<Vector3, Color, Color>? colorAt = null)
+    /// <param name="far">The same thing in fewer triangles, to be drawn where it is small on the screen.</param>
+    public Mesh ToMesh(Func<Vector3, Color, Color>? colorAt = null, Mesh? far = null)
     {
         List<MeshVertex> vertices = [];
         List<int> indices = [];
@@ -105,6 +106,6 @@ public sealed class Shape(IEnumerable<Face> faces)
             }
         }
 
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh([.. vertices], [.. indices]) { Far = far };
     }
 }

@@ -54,24 +54,52 @@ internal sealed class BlurPass(GL gl)
     private readonly RenderTarget _smeared = new(gl, RenderTarget.Kind.Texture);
     private readonly uint _noInputs = gl.GenVertexArray();
 
+    /// <summary>The share of a picture's size at which it is blurred.</summary>
+    public static float SmallShare(Vector2 size) => Math.Min(SmallHeight / size.Y, 1);
+
     public void Draw(RenderTarget target, float opacity)
     {
         var size = target.Area.Size;
-        var small = Vector2.Round(size * SmallHeight / size.Y);
-        target.CopyTo(_copy, size);
-        _copy.CopyTo(_small, small);
+        var small = Vector2.Round(size * SmallShare(size));
+        if (target.IsMultisampled)
+        {
+            // A picture of many samples is copied only at its own size, and that copy is the one made small.
+            target.CopyTo(_copy, size);
+            _copy.CopyTo(_small, small);
+        }
+        else
+        {
+            target.CopyTo(_small, small);
+        }
 
+        SmearFrom(_small, small);
+        FadeOnto(target, opacity);
+    }
+
+    /// <summary>Blurs a picture that was drawn at the small size in the first place over the whole of a target.</summary>
+    public void Draw(RenderTarget small, RenderTarget target, float opacity)
+    {
+        SmearFrom(small, small.Area.Size);
+        FadeOnto(target, opacity);
+    }
+
+    /// <summary>Across and then down, into the small copy.</summary>
+    private void SmearFrom(RenderTarget source, Vector2 small)
+    {
         gl.Disable(EnableCap.Blend);
         _smear.Use();
         _smear.Set("texel", Vector2.UnitX / small);
-        Cover(_smeared, small, _small);
+        Cover(_smeared, small, source);
         _smear.Set("texel", Vector2.UnitY / small);
         Cover(_small, small, _smeared);
+    }
 
+    private void FadeOnto(RenderTarget target, float opacity)
+    {
         gl.Switch(EnableCap.Blend, opacity < 1);
         _fade.Use();
         _fade.Set("opacity", new Vector4(opacity));
-        Cover(target, size, _small);
+        Cover(target, target.Area.Size, _small);
     }
 
     private void Cover(RenderTarget target, Vector2 size, RenderTarget source)

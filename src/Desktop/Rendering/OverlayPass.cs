@@ -63,36 +63,66 @@ internal sealed class OverlayPass
         gl.FloatInput(2, 2, sizeof(OverlayVertex), sizeof(Vector4) + sizeof(uint));
     }
 
-    public void Draw(RenderTarget target)
+    /// <summary>
+    /// The blur, at full strength, that hides everything drawn before it, if the interface that was last built has one;
+    /// the last such.
+    /// </summary>
+    public int? CoveringBlur { get; private set; }
+
+    /// <summary>Lays out this frame's interface, before any of it is drawn.</summary>
+    public void Build()
     {
         _overlay.Build();
         _quads.Upload<OverlayVertex>(CollectionsMarshal.AsSpan(_overlay.Vertices), _overlay.Vertices.Count / 4);
-        Prepare(target);
-        foreach (var command in _overlay.Commands)
+        var covering = _overlay.Commands.FindLastIndex(command => command is { Effect: Blur, Opacity: >= 1 });
+        CoveringBlur = covering >= 0 ? covering : null;
+    }
+
+    /// <summary>The whole interface over what the target holds.</summary>
+    public void Draw(RenderTarget target) => Draw(target, 1, 0, _overlay.Commands.Count);
+
+    /// <summary>
+    /// The interface in two parts: what lies under <see cref="CoveringBlur"/> into a picture that was drawn at the blur's
+    /// own small size, and then the blur of that picture and the rest over the target.
+    /// </summary>
+    public void DrawOverBlur(RenderTarget small, RenderTarget target)
+    {
+        var covering = CoveringBlur!.Value;
+        Draw(small, small.Area.Height / target.Area.Height, 0, covering);
+        _blur.Draw(small, target, _overlay.Commands[covering].Opacity);
+        Draw(target, 1, covering + 1, _overlay.Commands.Count);
+    }
+
+    /// <summary>Commands from one index up to another, into a target that holds the screen at a scale.</summary>
+    private void Draw(RenderTarget target, float scale, int first, int end)
+    {
+        Prepare(target, scale);
+        for (var i = first; i < end; i++)
         {
+            var command = _overlay.Commands[i];
             if (command.Texture is { } texture)
             {
-                _gl.Scissor(command.Clip);
+                _gl.Scissor(command.Clip.Scaled(scale));
                 _textures.Bind(texture);
                 _quads.Draw(command.FirstQuad, command.QuadCount);
             }
             else
             {
-                DrawEffect(command, target);
-                Prepare(target);
+                DrawEffect(command, target, scale);
+                Prepare(target, scale);
             }
         }
     }
 
-    private void Prepare(RenderTarget target)
+    private void Prepare(RenderTarget target, float scale)
     {
         _gl.Viewport(target.Area);
         _gl.Enable(EnableCap.Blend);
         _program.Use();
-        _program.Set("screen", target.Area.Size);
+        _program.Set("screen", target.Area.Size / scale);
     }
 
-    private void DrawEffect(OverlayCommand command, RenderTarget target)
+    private void DrawEffect(OverlayCommand command, RenderTarget target, float scale)
     {
         if (command.Effect is Blur)
         {
@@ -101,7 +131,7 @@ internal sealed class OverlayPass
         else if (command is { Effect: ModelView view, Opacity: >= FaintestModel })
         {
             view.Collect(_model);
-            _world.Draw(_model, view.Box.ScreenRect, command.Clip);
+            _world.Draw(_model, view.Box.ScreenRect.Scaled(scale), command.Clip.Scaled(scale));
         }
     }
 }

@@ -12,7 +12,7 @@ internal sealed unsafe class Surface : IDisposable
     private const int DepthBits = 24;
 
     private readonly SDL_GLContextState* _context;
-    private readonly AntialiasingBudget _budget = new();
+    private readonly DrawingBudget _budget = new();
 
     /// <summary>Opens hidden. Without <paramref name="needsDisplay"/> it is never to be shown, and works where there is no screen.</summary>
     public Surface(bool needsDisplay)
@@ -61,7 +61,7 @@ internal sealed unsafe class Surface : IDisposable
     {
         TakeContext();
         var began = Stopwatch.GetTimestamp();
-        Renderer.DrawToWindow(antialiased: !Renderer.IsSoftware || _budget.Allows);
+        Renderer.DrawToWindow(Renderer.IsSoftware ? _budget.Quality : DrawingQuality.Finest);
         SDL_GL_SwapWindow(Window);
         _budget.Count(Stopwatch.GetElapsedTime(began));
     }

@@ -41,6 +41,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<WorldQuad> Quads => CollectionsMarshal.AsSpan(_quads);
 
+    /// <summary>
+    /// A mesh that fills less of the picture's height than this, as a ball about its centre, is drawn in its
+    /// <see cref="Mesh.Far"/> form where it has one. None is, at 0.
+    /// </summary>
+    public float FarFormBelow { get; set; }
+
     /// <summary>Replaces the list with the scene as a camera sees it.</summary>
     public void Collect(Camera camera)
     {
@@ -83,12 +89,21 @@ public sealed class DrawList
             return;
         }
 
+        if (mesh.Far is { } far && IsSmall(mesh, world))
+        {
+            mesh = far;
+        }
+
         // Small meshes go first: the ground then need not be painted where they hide it.
         var place = material.Blending == Blending.Opaque ? (Stage.Opaque, (int)mesh.Radius, (mesh.Id * 4f) + (int)material.Shading)
             : mesh.Min.Y == mesh.Max.Y ? (Stage.Ground, sortingOrder, -mesh.Id)
             : (Stage.Air, sortingOrder, -_view.DepthOf(Vector3.Transform(mesh.Center, world)));
         AddInstance(mesh, world, material, tint, place);
     }
+
+    private bool IsSmall(Mesh mesh, in Matrix4x4 world) =>
+        FarFormBelow > 0 && !_view.IsOrthographic
+        && _view.ShareOfHeight(Vector3.Transform(mesh.Center, world), mesh.Radius * new Vector3(world.M11, world.M12, world.M13).Length()) < FarFormBelow;
 
     /// <summary>Opens a run of quads in the air, sorted as one thing at a position. It ends when anything else is added.</summary>
     public QuadStream InAir(Sprite sprite, Material material, Vector3 position, int sortingOrder = 0) =>

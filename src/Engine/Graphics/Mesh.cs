@@ -31,6 +31,9 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>The same thing in fewer triangles, which a <see cref="DrawList"/> may draw where this is small on the screen.</summary>
+    public Mesh? Far { get; init; }
+
     public Vector3 Min { get; }
 
     public Vector3 Max { get; }

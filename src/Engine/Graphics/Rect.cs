@@ -22,6 +22,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>Both corners moved toward or away from the origin, as when the picture that holds it is drawn at another size.</summary>
+    public Rect Scaled(float factor) => new(Min * factor, Max * factor);
+
     public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The point at fractions of the width and height.</summary>

@@ -6,6 +6,7 @@ namespace Bridgehead.Engine.Graphics;
 public readonly struct Viewpoint
 {
     private readonly Planes _sides;
+    private readonly float _focalLength;
 
     public Viewpoint(Vector3 position, Quaternion rotation, Matrix4x4 projection)
     {
@@ -14,6 +15,7 @@ public readonly struct Viewpoint
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         IsOrthographic = projection.M34 == 0;
+        _focalLength = projection.M22;
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(position, Forward, Up) * projection;
 
         var columns = Matrix4x4.Transpose(WorldToClip);
@@ -39,6 +41,9 @@ public readonly struct Viewpoint
 
     /// <summary>How far ahead of the eye a point is; negative behind it.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>How much of the picture's height a ball of a radius at a point fills, seen through a perspective lens.</summary>
+    public float ShareOfHeight(Vector3 center, float radius) => radius * _focalLength / Math.Max(DepthOf(center), float.Epsilon);
 
     /// <summary>Whether any of a cube that reaches so far from its centre may be in view.</summary>
     public bool Sees(Vector3 center, float reach) => SeesBox(center, new Vector3(reach));

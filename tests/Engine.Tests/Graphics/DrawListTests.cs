@@ -23,6 +23,29 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AMeshSmallOnThePictureTakesItsFarFormOnlyWhenAsked()
+    {
+        var sketch = new Mesh(Triangle.Vertices, Triangle.Indices);
+        var detailed = new Mesh(Triangle.Vertices, Triangle.Indices) { Far = sketch };
+        Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 5);
+        Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 500);
+        Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 500).Transform.LocalScale = new Vector3(100);
+
+        Mesh?[] Drawn()
+        {
+            _list.Collect(_camera);
+            return [.. _list.Batches.ToArray().SelectMany(batch => Enumerable.Repeat(batch.Mesh, batch.Count))];
+        }
+
+        Assert.Equal([detailed, detailed, detailed], Drawn());
+        _list.FarFormBelow = 0.04f;
+        Assert.Equal(2, Drawn().Count(mesh => mesh == detailed));
+        Assert.Equal(1, Drawn().Count(mesh => mesh == sketch));
+        _camera.Orthographic = true;
+        Assert.Equal([detailed, detailed, detailed], Drawn());
+    }
+
+    [Fact]
     public void DecalsComeByOrderAndThenTheAirFromFarToNear()
     {
         SpawnSprite(10, pitch: 0);

@@ -16,7 +16,7 @@ internal sealed class Soldier
         var figure = new Figure(Uniform.Of(Variants.NationOf(uid), Variants.PaintOf(uid) == Paint.Winter), weapon);
         var drill = new Drill(weapon, kneels);
         AnimationClip Clip(string name, float seconds, bool loops, int pages, Func<float, Pose> move) =>
-            new(name, seconds, loops, pages, time => figure.In(move(time)).ToMesh());
+            new(name, seconds, loops, pages, time => figure.In(move(time)).ToMesh(far: figure.Sketch(move(time)).ToMesh()));
 
         Muzzle = drill.Sights + new Vector3(0, 0, weapon.Reach);
         _clips =

@@ -25,12 +25,19 @@ internal sealed record Uniform(NATION Nation, Color Tunic, Color Trousers, Color
     }
 
     /// <summary>With its origin at the hips.</summary>
-    public Shape Torso => field ??= Loft(Tunic, Rectangle(0.25f, -0.04f, -0.09f, 0.09f), Rectangle(0.22f, 0.1f, -0.08f, 0.08f), Rectangle(0.29f, NeckHeight, -0.075f, 0.075f))
-        .Bottomless() + Box(0.245f, 0.045f, 0.18f, Webbing).Uncapped().At(0, 0.07f, 0) + Pack;
+    public Shape Torso => field ??= Trunk + Box(0.245f, 0.045f, 0.18f, Webbing).Uncapped().At(0, 0.07f, 0) + Pack;
+
+    /// <summary>The torso without its kit.</summary>
+    public Shape Trunk => field ??= Loft(Tunic, Rectangle(0.25f, -0.04f, -0.09f, 0.09f), Rectangle(0.22f, 0.1f, -0.08f, 0.08f), Rectangle(0.29f, NeckHeight, -0.075f, 0.075f))
+        .Bottomless();
 
     /// <summary>With its origin at the neck.</summary>
-    public Shape Head => field ??= Taper(0.15f, 0.15f, 0.15f, 0.18f, 0.18f, Palette.Skin).Uncapped()
-        .OnFront(Tile(0.022f, 0.036f, Palette.Hollow).At(0.04f, 0, 0).Mirrored(), 0, 0.078f) + Headgear;
+    public Shape Head => field ??= BareHead.OnFront(Tile(0.022f, 0.036f, Palette.Hollow).At(0.04f, 0, 0).Mirrored(), 0, 0.078f) + Headgear;
+
+    /// <summary>The head without eyes, under the helmet's outline in a few faces.</summary>
+    public Shape PlainHead => field ??= BareHead + PlainHeadgear;
+
+    private static Shape BareHead => Taper(0.15f, 0.15f, 0.15f, 0.18f, 0.18f, Palette.Skin).Uncapped();
 
     private Shape Pack => Nation switch
     {
@@ -49,5 +56,12 @@ internal sealed record Uniform(NATION Nation, Color Tunic, Color Trousers, Color
         NATION.SOV => Lathe(6, Helmet, (0.148f, 0.1f), (0.118f, 0.215f), (0.05f, 0.285f)).Turned(-6, 0)
             .OnFront(Emblems.WhiteStar(0.042f).Painted(Palette.Red), 0, 0.172f),
         _ => Lathe(7, Helmet, (0.155f, 0.105f), (0.128f, 0.2f), (0.068f, 0.255f)).Turned(-7, 0),
+    };
+
+    private Shape PlainHeadgear => Nation switch
+    {
+        NATION.GER => Lathe(5, Helmet, (0.15f, 0.06f), (0.125f, 0.2f), (0.075f, 0.255f)),
+        NATION.SOV => Lathe(5, Helmet, (0.14f, 0.1f), (0.1f, 0.25f)).Turned(-6, 0),
+        _ => Lathe(5, Helmet, (0.15f, 0.105f), (0.068f, 0.255f)).Turned(-7, 0),
     };
 }
