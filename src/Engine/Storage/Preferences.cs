@@ -23,8 +23,12 @@ public static class Preferences
     /// <summary>Why the last save was refused, or null once one has succeeded. The values wait in memory for the next try.</summary>
     public static string? SaveRefusal { get; private set; }
 
+    /// <summary>Opens the preferences kept in <paramref name="folder"/>, of which none is known to be needed.</summary>
+    public static void Open(string folder) => Open(folder, identity: null);
+
+    /// <param name="folder">Where the preferences are kept.</param>
     /// <param name="identity">The key that every saved profile holds once it has begun: a file without it is damaged.</param>
-    public static void Open(string folder, string? identity = null)
+    public static void Open(string folder, string? identity)
     {
         _file = new PreferenceFile(Path.Combine(folder, FileName));
         _values = _file.Read(identity);
