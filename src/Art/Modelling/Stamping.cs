@@ -25,7 +25,7 @@ public static class Stamping
 
     private static Shape Stamped(this Shape shape, Shape detail, Vector3 from, Vector3 direction)
     {
-        var (distance, normal, under) = shape.Faces.Select(face => Meet(face, from, direction)).MinBy(hit => hit.Distance);
+        var (distance, normal) = shape.Faces.Select(face => Meet(face, from, direction)).MinBy(hit => hit.Distance);
         if (float.IsInfinity(distance))
         {
             throw new InvalidOperationException($"There is nothing to put a detail on, looking from {from}.");
@@ -34,12 +34,10 @@ public static class Stamping
         var place = from + (direction * distance) + (normal * Clearance);
         var right = Vector3.Normalize(Vector3.Cross(normal, direction.Y == 0 && normal.Y < 0.999f ? Vector3.UnitY : Vector3.UnitZ));
         var ahead = Vector3.Cross(right, normal);
-        // What sits on a part that is left out from afar goes with it.
-        detail = under == Detail.Near ? detail.CloseUp() : detail;
         return shape + detail.Bottomless().Warped(point => place + (point.X * right) + (point.Y * normal) + (point.Z * ahead));
     }
 
-    private static (float Distance, Vector3 Normal, Detail Under) Meet(Face face, Vector3 from, Vector3 direction)
+    private static (float Distance, Vector3 Normal) Meet(Face face, Vector3 from, Vector3 direction)
     {
         var (points, normal) = (face.Points, face.Normal);
         var approach = Vector3.Dot(normal, direction);
@@ -49,6 +47,6 @@ public static class Stamping
             meets = Vector3.Dot(Vector3.Cross(points[(i + 1) % points.Length] - points[i], from - points[i]), direction) <= 1e-6f;
         }
 
-        return (meets ? Vector3.Dot(points[0] - from, normal) / approach : float.PositiveInfinity, normal, face.Detail);
+        return (meets ? Vector3.Dot(points[0] - from, normal) / approach : float.PositiveInfinity, normal);
     }
 }

@@ -90,10 +90,30 @@ public sealed class UnitModelTests(ITestOutputHelper output)
             }
         }
 
+        LabelledSheet.Save("units-far", 8, 200, [.. machines.Where(kind => Variants.PaintOf(kind.uid) == Paint.Standard).SelectMany(kind => new[]
+        {
+            (kind.uid.ToString(), (Sprite)new Portrait(() => UnitModels.Build(kind.uid))),
+            ("from afar", new Portrait(() => FromAfar(UnitModels.Build(kind.uid)))),
+        })]);
         var (all, allFar) = (machines.Sum(kind => kind.Meshes.Sum(mesh => mesh.TriangleCount)), machines.Sum(kind => kind.Meshes.Sum(mesh => (mesh.Far ?? mesh).TriangleCount)));
         output.WriteLine($"all {all} -> {allFar} triangles");
         faults.AddRange(allFar > all * 0.8f ? [$"all are drawn from afar in {allFar} of their {all} triangles"] : []);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static SceneObject FromAfar(SceneObject part)
+    {
+        foreach (var renderer in part.Components.OfType<MeshRenderer>())
+        {
+            renderer.Mesh = renderer.Mesh.Far ?? renderer.Mesh;
+        }
+
+        foreach (var child in part.Children)
+        {
+            FromAfar(child);
+        }
+
+        return part;
     }
 
     private static IEnumerable<Mesh> Meshes(SceneObject part) =>
