@@ -10,6 +10,9 @@ public sealed class Shape(IEnumerable<Face> faces)
 
     private const float Downward = -0.95f;
 
+    /// <summary>A far form made by leaving out small parts and plainer stand-ins may be drawn this many times larger than others.</summary>
+    private const float FarFormReach = 2;
+
     public IReadOnlyList<Face> Faces { get; } = [.. faces.Where(face => face.Points.Length > 2)];
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
@@ -100,11 +103,13 @@ public sealed class Shape(IEnumerable<Face> faces)
     /// <param name="far">The same thing in fewer triangles, to be drawn where it is small on the screen.</param>
     public Mesh ToMesh(Func<Vector3, Color, Color>? colorAt = null, Mesh? far = null)
     {
-        far ??= Faces.Any(face => face.Detail != Detail.Both) ? Meshed(Distant.Faces, colorAt) : null;
-        return Meshed(Faces.Where(face => face.Detail != Detail.Far), colorAt, far);
+        var near = Faces.Where(face => face.Detail != Detail.Far);
+        return far is not null || Faces.All(face => face.Detail == Detail.Both)
+            ? Meshed(near, colorAt, far)
+            : Meshed(near, colorAt, Meshed(Distant.Faces, colorAt), FarFormReach);
     }
 
-    private static Mesh Meshed(IEnumerable<Face> faces, Func<Vector3, Color, Color>? colorAt, Mesh? far = null)
+    private static Mesh Meshed(IEnumerable<Face> faces, Func<Vector3, Color, Color>? colorAt, Mesh? far = null, float farFormReach = 1)
     {
         List<MeshVertex> vertices = [];
         List<int> indices = [];
@@ -127,6 +132,6 @@ public sealed class Shape(IEnumerable<Face> faces)
             }
         }
 
-        return new Mesh([.. vertices], [.. indices]) { Far = far };
+        return new Mesh([.. vertices], [.. indices]) { Far = far, FarFormReach = farFormReach };
     }
 }
