@@ -1,6 +1,8 @@
+using Bridgehead.Art.Units;
 using Bridgehead.Desktop.Rendering;
 using Bridgehead.Desktop.Windowing;
 using Bridgehead.Game.Widgets;
+using game;
 using SkiaSharp;
 
 namespace Bridgehead.Desktop.Tests;
@@ -65,6 +67,13 @@ public sealed class RenderingTests
         SceneManager.Add(new SceneObject("Camera").At(0, 20, -54).Turned(20, 0)).Add(new Camera());
         SceneManager.Add(Floor(Color.White).Scaled(30));
         SceneManager.Add(Floor(Red).Scaled(8).At(0, 0.1f, 0));
+
+        // Far enough off to be drawn in their far forms, which have to look the same.
+        foreach (var (uid, place) in new[] { UID.U_Sherman, UID.G_Tiger, UID.S_T34, UID.U_Jeep, UID.MachineGun }.Select((uid, i) => (uid, i)))
+        {
+            SceneManager.Add(UnitModels.Build(uid).At((place * 6) - 12, 0.1f, 60).Turned(0, 30 * place));
+        }
+
         var blur = Ui.Stack().Fill().With(new Blur()).Inactive();
         SceneManager.Add(Ui.Canvas(
             "Canvas",

@@ -5,6 +5,9 @@ public readonly record struct Face(Vector3[] Points, Color Color)
 {
     private const float OnPlane = 1e-5f;
 
+    /// <summary>Whether the face belongs to the close view, the distant one, or both.</summary>
+    public Detail Detail { get; init; }
+
     public Vector3 Center => Points.Aggregate(Vector3.Add) / Points.Length;
 
     /// <summary>Zero for a face without area.</summary>

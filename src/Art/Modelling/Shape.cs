@@ -10,6 +10,9 @@ public sealed class Shape(IEnumerable<Face> faces)
 
     private const float Downward = -0.95f;
 
+    /// <summary>A far form made by leaving out small parts and plainer stand-ins may be drawn this many times larger than others.</summary>
+    private const float FarFormReach = 2;
+
     public IReadOnlyList<Face> Faces { get; } = [.. faces.Where(face => face.Points.Length > 2)];
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
@@ -56,6 +59,17 @@ public sealed class Shape(IEnumerable<Face> faces)
 
     public Shape Where(Func<Face, bool> keep) => new(Faces.Where(keep));
 
+    /// <summary>Marks a small part, left out where the model is drawn small.</summary>
+    public Shape CloseUp() => Seen(Detail.Near);
+
+    /// <summary>Marks a plainer stand-in, drawn only where the model is small and in place of what is marked <see cref="CloseUp"/>.</summary>
+    public Shape FromAfar() => Seen(Detail.Far);
+
+    /// <summary>The faces of the mesh that stands in where the model is small on the screen.</summary>
+    public Shape Distant => Where(face => face.Detail != Detail.Near);
+
+    private Shape Seen(Detail detail) => new(Faces.Select(face => face with { Detail = detail }));
+
     /// <summary>Without the faces that look straight down, which nobody sees.</summary>
     public Shape Bottomless() => Where(face => face.Normal.Y > Downward);
 
@@ -81,13 +95,25 @@ public sealed class Shape(IEnumerable<Face> faces)
     public Shape Triangulated() => new(Faces.SelectMany(face => Enumerable.Range(2, face.Points.Length - 2)
         .Select(i => face with { Points = [face.Points[0], face.Points[i - 1], face.Points[i]] })));
 
+    /// <summary>
+    /// The faces not marked <see cref="FromAfar"/>. Where some faces are marked for one distance only, the mesh's
+    /// <see cref="Mesh.Far"/> form is made from the <see cref="Distant"/> faces, unless <paramref name="far"/> is given.
+    /// </summary>
     /// <param name="colorAt">Gives each corner its colour from its place and its face's colour: for gradients.</param>
     /// <param name="far">The same thing in fewer triangles, to be drawn where it is small on the screen.</param>
     public Mesh ToMesh(Func<Vector3, Color, Color>? colorAt = null, Mesh? far = null)
     {
+        var near = Faces.Where(face => face.Detail != Detail.Far);
+        return far is not null || Faces.All(face => face.Detail == Detail.Both)
+            ? Meshed(near, colorAt, far)
+            : Meshed(near, colorAt, Meshed(Distant.Faces, colorAt), FarFormReach);
+    }
+
+    private static Mesh Meshed(IEnumerable<Face> faces, Func<Vector3, Color, Color>? colorAt, Mesh? far = null, float farFormReach = 1)
+    {
         List<MeshVertex> vertices = [];
         List<int> indices = [];
-        foreach (var face in Faces)
+        foreach (var face in faces)
         {
             var (first, normal) = (vertices.Count, face.Normal);
             if (normal == Vector3.Zero)
@@ -106,6 +132,6 @@ public sealed class Shape(IEnumerable<Face> faces)
             }
         }
 
-        return new Mesh([.. vertices], [.. indices]) { Far = far };
+        return new Mesh([.. vertices], [.. indices]) { Far = far, FarFormReach = farFormReach };
     }
 }

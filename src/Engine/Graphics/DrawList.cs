@@ -103,7 +103,7 @@ public sealed class DrawList
 
     private bool IsSmall(Mesh mesh, in Matrix4x4 world) =>
         FarFormBelow > 0 && !_view.IsOrthographic
-        && _view.ShareOfHeight(Vector3.Transform(mesh.Center, world), mesh.Radius * new Vector3(world.M11, world.M12, world.M13).Length()) < FarFormBelow;
+        && _view.ShareOfHeight(Vector3.Transform(mesh.Center, world), mesh.Radius * new Vector3(world.M11, world.M12, world.M13).Length()) < FarFormBelow * mesh.FarFormReach;
 
     /// <summary>Opens a run of quads in the air, sorted as one thing at a position. It ends when anything else is added.</summary>
     public QuadStream InAir(Sprite sprite, Material material, Vector3 position, int sortingOrder = 0) =>

@@ -34,6 +34,12 @@ public sealed class Mesh
     /// <summary>The same thing in fewer triangles, which a <see cref="DrawList"/> may draw where this is small on the screen.</summary>
     public Mesh? Far { get; init; }
 
+    /// <summary>
+    /// How many times larger on the picture than other meshes this one may be and still be drawn in its far form: more
+    /// than 1 where the far form leaves out only small parts, which cannot be made out that far off anyway.
+    /// </summary>
+    public float FarFormReach { get; init; } = 1;
+
     public Vector3 Min { get; }
 
     public Vector3 Max { get; }

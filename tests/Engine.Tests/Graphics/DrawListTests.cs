@@ -30,6 +30,9 @@ public sealed class DrawListTests : EngineTest
         Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 5);
         Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 500);
         Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 500).Transform.LocalScale = new Vector3(100);
+        var lessened = new Mesh(Triangle.Vertices, Triangle.Indices) { Far = sketch, FarFormReach = 2 };
+        Spawn(new MeshRenderer(detailed)).Owner.At(0, 0, 35);
+        Spawn(new MeshRenderer(lessened)).Owner.At(0, 0, 35);
 
         Mesh?[] Drawn()
         {
@@ -37,12 +40,12 @@ public sealed class DrawListTests : EngineTest
             return [.. _list.Batches.ToArray().SelectMany(batch => Enumerable.Repeat(batch.Mesh, batch.Count))];
         }
 
-        Assert.Equal([detailed, detailed, detailed], Drawn());
+        Assert.Equal(5, Drawn().Count(mesh => mesh == detailed || mesh == lessened));
         _list.FarFormBelow = 0.04f;
-        Assert.Equal(2, Drawn().Count(mesh => mesh == detailed));
-        Assert.Equal(1, Drawn().Count(mesh => mesh == sketch));
+        Assert.Equal(3, Drawn().Count(mesh => mesh == detailed));
+        Assert.Equal(2, Drawn().Count(mesh => mesh == sketch));
         _camera.Orthographic = true;
-        Assert.Equal([detailed, detailed, detailed], Drawn());
+        Assert.Equal(5, Drawn().Count(mesh => mesh == detailed || mesh == lessened));
     }
 
     [Fact]

@@ -2,10 +2,11 @@ using Bridgehead.Art.Pictures;
 using Bridgehead.Art.Units;
 using Bridgehead.Art.Units.Infantry;
 using SkiaSharp;
+using Xunit.Abstractions;
 
 namespace Bridgehead.Game.Tests.Content;
 
-public sealed class UnitModelTests
+public sealed class UnitModelTests(ITestOutputHelper output)
 {
     private static IEnumerable<UID> Kinds => Enum.GetValues<UID>().Where(uid => uid.CheckTemplate());
 
@@ -66,6 +67,72 @@ public sealed class UnitModelTests
         string[] states = [SoldierStates.Idle, SoldierStates.Run, SoldierStates.Shoot, SoldierStates.Throw, .. SoldierStates.Deaths];
         LabelledSheet.Save("soldier-animations", 10, 150, [.. states.SelectMany(state => Enumerable.Range(0, 10).Select(i => (i == 0 ? state : "", Still(state, i / 9f))))]);
     });
+
+    [Fact]
+    public void EveryVehicleGunAndWreckHasAFarFormOfTheSameOutlineAndColoursInFewerTriangles()
+    {
+        var machines = Kinds.Select(uid => (uid, UnitModels.Build(uid).Get<UnitRig>()))
+            .Where(kind => kind.Item2.Form is UnitForm.Vehicle or UnitForm.TurretVehicle or UnitForm.FieldGun or UnitForm.Cannon or UnitForm.MachineGun
+                || Variants.ModelOf(kind.uid) is UID.Ruin_Sherman or UID.Ruin_T34_85 or UID.Ruin_Tiger)
+            .Select(kind => (kind.uid, Meshes: Meshes(kind.Item2.Body).ToList())).ToList();
+        List<string> faults = [];
+        foreach (var (uid, meshes) in machines)
+        {
+            var (near, far) = (meshes.Sum(mesh => mesh.TriangleCount), meshes.Sum(mesh => (mesh.Far ?? mesh).TriangleCount));
+            output.WriteLine($"{uid,-24} {near,5} -> {far,5} triangles");
+            faults.AddRange(far >= near ? [$"{uid} is drawn from afar in {far} of its {near} triangles"] : []);
+            foreach (var mesh in meshes.Where(mesh => mesh.Far is not null))
+            {
+                var (size, farSize) = (mesh.Max - mesh.Min, mesh.Far!.Max - mesh.Far.Min);
+                faults.AddRange(Vector3.Min(size, farSize) == farSize && Vector3.Max(size * 0.8f, farSize) == farSize ? [] : [$"{uid} has another outline from afar: {farSize} for {size}"]);
+                var shift = Vector4.Distance(MeanColour(mesh), MeanColour(mesh.Far));
+                faults.AddRange(shift < 0.04f ? [] : [$"{uid} has other colours from afar, by {shift}"]);
+            }
+        }
+
+        LabelledSheet.Save("units-far", 8, 200, [.. machines.Where(kind => Variants.PaintOf(kind.uid) == Paint.Standard).SelectMany(kind => new[]
+        {
+            (kind.uid.ToString(), (Sprite)new Portrait(() => UnitModels.Build(kind.uid))),
+            ("from afar", new Portrait(() => FromAfar(UnitModels.Build(kind.uid)))),
+        })]);
+        var (all, allFar) = (machines.Sum(kind => kind.Meshes.Sum(mesh => mesh.TriangleCount)), machines.Sum(kind => kind.Meshes.Sum(mesh => (mesh.Far ?? mesh).TriangleCount)));
+        output.WriteLine($"all {all} -> {allFar} triangles");
+        faults.AddRange(allFar > all * 0.8f ? [$"all are drawn from afar in {allFar} of their {all} triangles"] : []);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static SceneObject FromAfar(SceneObject part)
+    {
+        foreach (var renderer in part.Components.OfType<MeshRenderer>())
+        {
+            renderer.Mesh = renderer.Mesh.Far ?? renderer.Mesh;
+        }
+
+        foreach (var child in part.Children)
+        {
+            FromAfar(child);
+        }
+
+        return part;
+    }
+
+    private static IEnumerable<Mesh> Meshes(SceneObject part) =>
+        part.Components.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).Concat(part.Children.SelectMany(Meshes));
+
+    /// <summary>The colour of the surface on average, each triangle counted by its area.</summary>
+    private static Vector4 MeanColour(Mesh mesh)
+    {
+        var (sum, area) = (Vector4.Zero, 0f);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var size = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length();
+            var colour = new Vector4(a.Color & 0xFF, (a.Color >> 8) & 0xFF, (a.Color >> 16) & 0xFF, 0) / 255;
+            (sum, area) = (sum + (colour * size), area + size);
+        }
+
+        return sum / area;
+    }
 
     private static IEnumerable<string> Disagreements(Props stat, UnitRig rig)
     {

@@ -38,8 +38,11 @@ internal sealed class Soldier
         $"{uid.ToString()[..2]}Ragdoll{((int)Variants.ModelOf(uid) % 2 == 0 ? "A" : "B")}{(Variants.PaintOf(uid) == Paint.Winter ? "_D01" : "")}";
 
     /// <summary>The head and trunk of a man who rides in a vehicle, with the origin at his hips and his hands ahead.</summary>
-    public static Shape Rider(NATION nation) =>
-        new Figure(Uniform.Of(nation), Weapon.None).UpperBody(new Pose { LeftHand = new(-0.08f, 0.2f, 0.24f), RightHand = new(0.08f, 0.2f, 0.24f) });
+    public static Shape Rider(NATION nation)
+    {
+        var (figure, pose) = (new Figure(Uniform.Of(nation), Weapon.None), new Pose { LeftHand = new(-0.08f, 0.2f, 0.24f), RightHand = new(0.08f, 0.2f, 0.24f) });
+        return figure.UpperBody(pose).CloseUp() + figure.UpperBody(pose, detailed: false).FromAfar();
+    }
 
     public SceneObject Build(string name, out Animator animator)
     {

@@ -10,11 +10,13 @@ internal static class Fortifications
     private const float BagHeight = 0.17f;
 
     /// <summary>A pillow that lies along x.</summary>
+    /// <summary>From afar, a plain block as wide as the bag's bulge.</summary>
     public static Shape Bag(float length) => Loft(
         Sandbag,
         Rectangle(length * 0.9f, 0, -0.11f, 0.11f),
         Rectangle(length * 1.04f, BagHeight * 0.5f, -0.15f, 0.15f),
-        Rectangle(length * 0.8f, BagHeight * 1.1f, -0.09f, 0.09f)).Bottomless();
+        Rectangle(length * 0.8f, BagHeight * 1.1f, -0.09f, 0.09f)).Bottomless().CloseUp()
+        + Loft(Sandbag, Rectangle(length * 1.04f, 0, -0.15f, 0.15f), Rectangle(length * 0.8f, BagHeight * 1.1f, -0.09f, 0.09f)).Bottomless().FromAfar();
 
     public static Shape SandbagRing(float radius, int bags, int courses) => Shape.Repeat(bags * courses, i =>
         Bag(radius * MathF.Tau / bags).Painted(BagColor(i)).At(0, i / bags * BagHeight, radius).Turned(0, (i + (i / bags * 0.5f)) * 360 / bags));

@@ -25,7 +25,7 @@ internal static class AmericanArmour
     public static Vehicle Calliope()
     {
         var tubes = Cylinder(0.066f, 1.5f, ArmourLight, 4).Turned(0, 45).Forward().Uncapped().Row(8, 0.132f, 0, 0).At(-0.462f, 0.1f, -0.7f);
-        var rack = Box(1.06f, 0.25f, 1.5f, Armour).At(0, -0.15f, 0.05f).OnEnds(Disc(0.052f, Hollow, 4).Row(8, 0.13f, 0, 0).Row(2, 0, 0, 0.115f).At(-0.455f, 0, -0.058f), 0, -0.025f)
+        var rack = Box(1.06f, 0.25f, 1.5f, Armour).At(0, -0.15f, 0.05f).OnEnds(Disc(0.052f, Hollow, 4).Row(8, 0.13f, 0, 0).Row(2, 0, 0, 0.115f).At(-0.455f, 0, -0.058f).CloseUp(), 0, -0.025f)
             + tubes + Box(1.1f, 0.34f, 0.07f, ArmourDark).At(0, -0.165f, -0.4f).Row(2, 0, 0, 0.9f);
         var struts = Rod(new(0.46f, 1.22f, 0), new(0.5f, 1.75f, 0), 0.055f, ArmourDark).Uncapped().Mirrored();
         var turret = ShermanTurret() + Barrel.Plain(0.5f, 1.15f, 0.055f).Shape.At(0, 0.25f, 0);
@@ -49,7 +49,7 @@ internal static class AmericanArmour
         var deck = Welded((0.56f, 1.42f, -1.08f, -0.4f), (0.86f, 1.42f, -1.05f, -0.4f)).Bottomless()
             .OnTop(Grille(0.6f, 0.4f), 0, -0.7f).OnTop(Crate, 0.52f, -0.8f).OnTop(Crate, -0.52f, -0.8f);
         var pulpit = Cylinder(0.27f, 0.66f, Armour).OpenTopped(0.45f).At(0.5f, 0.66f, 0.6f) + Barrel.MachineGun(0.42f).Shape.Turned(-12, 0).At(0.5f, 1.4f, 0.7f);
-        var shells = Cone(0.05f, 0.4f, Brass, 4).Bottomless().Row(4, 0, 0, 0.13f).At(-0.6f, 0.85f, -0.28f);
+        var shells = Cone(0.05f, 0.4f, Brass, 4).Bottomless().Row(4, 0, 0, 0.13f).At(-0.6f, 0.85f, -0.28f).CloseUp();
         var howitzer = Barrel.Plain(-0.3f, 0.75f, 0.07f).With(Box(0.2f, 0.13f, 0.85f, ArmourDark).At(0, -0.19f, 0.02f) + Box(0.5f, 0.4f, 0.05f, Armour).At(0, -0.2f, 0.12f));
         return Vehicle.Armed(BogieChassis() + casemate + deck + pulpit + shells + Soldier.Rider(NATION.USA).At(0.15f, 0.85f, -0.15f), new(-0.08f, 1.08f, 0.42f), howitzer, 17) with { Open = true };
     }
@@ -80,5 +80,5 @@ internal static class AmericanArmour
         .OnTop(Hatch(0.17f), 0.11f, -0.13f).OnTop(Aerial, -0.2f, -0.45f) + Roll(0.17f, 0.52f).At(0, 0.25f, 0.43f);
 
     private static Shape RoofGun() =>
-        (Barrel.MachineGun(0.5f).Shape.Turned(-10, 0).At(0, 0.2f, 0) + Cylinder(0.025f, 0.2f, Gunmetal, 3).Uncapped()).Scaled(0.8f).At(-0.12f, 0.46f, -0.25f);
+        (Barrel.MachineGun(0.5f).Shape.Turned(-10, 0).At(0, 0.2f, 0) + Cylinder(0.025f, 0.2f, Gunmetal, 3).Uncapped()).Scaled(0.8f).At(-0.12f, 0.46f, -0.25f).CloseUp();
 }

@@ -23,7 +23,7 @@ internal sealed record Barrel(Shape Shape, float Reach)
     public static Barrel Bored(params (float Radius, float Z)[] outline)
     {
         var (radius, reach) = outline[^1];
-        return new Barrel((Lathe(Sides, Armour, outline).Bottomless() + Disc(radius * 0.66f, Hollow, Sides).At(0, reach + 0.005f, 0)).Forward(), reach);
+        return new Barrel((Lathe(Sides, Armour, outline).Bottomless() + Disc(radius * 0.66f, Hollow, Sides).At(0, reach + 0.005f, 0).CloseUp()).Forward(), reach);
     }
 
     public Barrel With(Shape fittings) => this with { Shape = Shape + fittings };

@@ -31,5 +31,5 @@ internal static class Decorations
 
     private static Shape Logs() => Rod(new(0.78f, 0.66f, -0.9f), new(0.78f, 0.66f, 0.7f), 0.075f, Wood, 5).Mirrored();
 
-    private static Shape KillRings(Vector3 muzzle) => Cylinder(0.066f, 0.035f, Chalk, 6).Uncapped().Forward().Row(4, 0, 0, -0.075f).At(muzzle - new Vector3(0, 0, 0.12f));
+    private static Shape KillRings(Vector3 muzzle) => Cylinder(0.066f, 0.035f, Chalk, 6).Uncapped().Forward().Row(4, 0, 0, -0.075f).At(muzzle - new Vector3(0, 0, 0.12f)).CloseUp();
 }

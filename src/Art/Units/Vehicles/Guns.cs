@@ -31,7 +31,7 @@ internal static class Guns
     public static Vehicle Cannon()
     {
         var pit = Lathe(10, Concrete, (1.16f, 0), (1.06f, 0.26f)).Bottomless().Mottled(0.05f) + Lathe(8, Gunmetal, (0.55f, 0.26f), (0.4f, 0.5f)).Bottomless()
-            + Crate.At(0.72f, 0.26f, -0.4f) + Lathe(5, Brass, (0.06f, 0), (0.06f, 0.22f), (0, 0.36f)).Bottomless().Row(3, -0.04f, 0, 0.16f).At(-0.72f, 0.26f, -0.45f);
+            + Crate.At(0.72f, 0.26f, -0.4f) + Lathe(5, Brass, (0.06f, 0), (0.06f, 0.22f), (0, 0.36f)).Bottomless().Row(3, -0.04f, 0, 0.16f).At(-0.72f, 0.26f, -0.45f).CloseUp();
         var house = Welded((0, 1.1f, -0.55f, 0.55f), (0.5f, 1.1f, -0.55f, 0.5f), (0.95f, 0.9f, -0.5f, 0.1f)).OnSides(Panel(0.34f, 0.36f), -0.15f, 0.25f).OnFront(Visor.At(0.33f, 0, 0).Mirrored(), 0, 0.75f).OnTop(Hatch(0.2f), 0, -0.2f);
         var gun = Barrel.Braked(0.3f, 1.9f, 0.095f).Sleeved(0.1f, 0.9f, 0.23f, 0.16f);
         return Vehicle.Armed(pit, new(0, 1.08f, 0.05f), gun, 13).Mounted(house, 0.5f);

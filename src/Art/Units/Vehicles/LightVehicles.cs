@@ -14,17 +14,17 @@ internal static class LightVehicles
     public static Vehicle Jeep()
     {
         var bonnet = Welded((0.24f, 0.66f, 0.2f, 0.8f), (0.6f, 0.6f, 0.2f, 0.78f)).Bottomless().OnTop(Emblems.WhiteStar(0.19f), 0, 0.54f)
-            .OnFront(Grille(0.22f, 0.32f, 5).Turned(0, 90) + Disc(0.06f, Lamp, 6).At(0.23f, 0, 0.05f).Mirrored(), 0, 0.45f);
+            .OnFront(Grille(0.22f, 0.32f, 5).Turned(0, 90) + Disc(0.06f, Lamp, 6).At(0.23f, 0, 0.05f).Mirrored().CloseUp(), 0, 0.45f);
         var tub = Welded((0.24f, 0.86f, -0.76f, 0.22f), (0.56f, 0.86f, -0.76f, 0.22f)).OpenTopped(0.4f).OnBack(Tyre(0.2f), 0.14f, 0.48f);
         var screen = Box(0.84f, 0.3f, 0.03f, Armour).OnEnds(Tile(0.35f, 0.18f, Glass).At(0.195f, 0, 0).Mirrored(), 0, 0.17f).Turned(-10, 0).At(0, 0.56f, 0.24f);
         var crew = Soldier.Rider(NATION.USA).Scaled(0.9f).At(-0.22f, 0.44f, -0.06f) + Soldier.Rider(NATION.USA).At(0.04f, 0.8f, -0.48f) + Box(0.22f, 0.38f, 0.15f, Timber).Uncapped().At(0.04f, 0.4f, -0.48f);
-        var trim = Wings(1.04f, 0.52f, 0.5f) + Bumper(1, 0.86f) + Cylinder(0.03f, 0.62f, Gunmetal, 3).Uncapped().At(0.04f, 0.4f, -0.12f);
+        var trim = Wings(1.04f, 0.52f, 0.5f) + Bumper(1, 0.86f) + Cylinder(0.03f, 0.62f, Gunmetal, 3).Uncapped().At(0.04f, 0.4f, -0.12f).CloseUp();
         return Vehicle.Armed(Axles(1.06f, 0.23f, -0.48f, 0.52f) + bonnet + tub + screen + crew + trim, new(0.04f, 1.05f, -0.12f), Barrel.MachineGun(0.6f)) with { Open = true };
     }
 
     public static Vehicle HalfTrack()
     {
-        var crew = Soldier.Rider(NATION.USA).At(0.1f, 0.98f, -0.3f) + Box(0.22f, 0.3f, 0.15f, Timber).Uncapped().At(0.1f, 0.68f, -0.3f) + Cylinder(0.03f, 0.55f, Gunmetal, 3).At(0.1f, 0.68f, 0.05f);
+        var crew = Soldier.Rider(NATION.USA).At(0.1f, 0.98f, -0.3f) + Box(0.22f, 0.3f, 0.15f, Timber).Uncapped().At(0.1f, 0.68f, -0.3f) + Cylinder(0.03f, 0.55f, Gunmetal, 3).At(0.1f, 0.68f, 0.05f).CloseUp();
         var benches = Box(0.2f, 0.12f, 0.7f, Tarpaulin).Bottomless().At(0.42f, 0.68f, -0.65f).Mirrored();
         return Vehicle.Armed(AmericanHalfTrack() + crew + benches, new(0.1f, 1.25f, 0.05f), Barrel.MachineGun(0.58f)) with { Open = true };
     }
@@ -81,7 +81,7 @@ internal static class LightVehicles
         var cabin = Faceted([(0.34f, 0.5f), (0.48f, 0), (0.3f, -0.56f)], (0.26f, 0.66f), (0.54f, 1), (0.94f, 0.66f)).Bottomless()
             .OnSides(Emblems.RedStar(0.11f), -0.18f, 0.72f).OnFront(Visor, 0, 0.86f).OnBack(Tyre(0.19f), 0, 0.68f).At(0, 0, -0.2f);
         var bonnet = Loft(Armour, Hexagon(0.4f, 0.28f, 0.76f, 0.1f), Hexagon(0.26f, 0.34f, 0.62f, 0.8f)).OnFront(Grille(0.26f, 0.18f), 0, 0.48f);
-        var turret = Lathe(8, Armour, (0.32f, 0), (0.24f, 0.24f)).OpenTopped(0.14f) + Uniform.Of(NATION.SOV).Head.Scaled(0.9f).At(0, 0.16f, -0.04f);
+        var turret = Lathe(8, Armour, (0.32f, 0), (0.24f, 0.24f)).OpenTopped(0.14f) + (Uniform.Of(NATION.SOV).Head.CloseUp() + Uniform.Of(NATION.SOV).PlainHead.FromAfar()).Scaled(0.9f).At(0, 0.16f, -0.04f);
         return Vehicle.Turreted(Axles(1.06f, 0.25f, -0.48f, 0.52f) + Wings(1.08f, 0.52f, 0.54f) + cabin + bonnet, new(0, 0.94f, -0.2f), turret, new Barrel(Rod(new(0, 0, 0.2f), new(0, 0, 0.65f), 0.028f, Gunmetal), 0.65f), 0.16f);
     }
 

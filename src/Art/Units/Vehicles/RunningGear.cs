@@ -16,7 +16,9 @@ internal static class RunningGear
         (float Z, float Y)[] nose = [(end - (top * 0.62f), 0), (end - (top * 0.06f), top * 0.42f), (end, top * 0.72f), (end - (top * 0.24f), top)];
         (float Z, float Y)[] outline = [.. nose, .. Enumerable.Reverse(nose).Select(point => (-point.Z, point.Y))];
         var solid = Profile(belt, Track, outline).Bottomless();
-        var links = new Shape(solid.Faces.SelectMany(face => Math.Abs(face.Normal.Z) > 0.3f ? Cleats(face) : [face]));
+        // From afar the belts are plain, without their links.
+        var cleated = solid.Where(face => Math.Abs(face.Normal.Z) > 0.3f);
+        var links = solid.Where(face => Math.Abs(face.Normal.Z) <= 0.3f) + new Shape(cleated.Faces.SelectMany(Cleats)).CloseUp() + cleated.FromAfar();
         var recess = Polygon(Hollow, [.. Enumerable.Reverse(outline).Select(point => new Vector3(0, 0.05f + (point.Y * (top - 0.1f) / top), point.Z * (end - 0.05f) / end))]);
         var ends = RoadWheel(top * 0.25f, 6).Row(2, 0, 0, length - (top * 0.68f)).At(0, top * 0.64f, (top * 0.34f) - end);
         return (links.At((width - belt) / 2, 0, 0) + recess.At((width / 2) + Skin, 0, 0) + ends.At((width / 2) + (2 * Skin), 0, 0)).Mirrored();
@@ -54,10 +56,10 @@ internal static class RunningGear
 
     /// <summary>Lying flat.</summary>
     public static Shape Tyre(float radius) =>
-        Cylinder(radius, radius * 0.65f, Rubber) + Cone(radius * 0.6f, radius * 0.16f, Armour, 6).Bottomless().At(0, (radius * 0.65f) + Skin, 0);
+        Cylinder(radius, radius * 0.65f, Rubber) + Cone(radius * 0.6f, radius * 0.16f, Armour, 6).Bottomless().At(0, (radius * 0.65f) + Skin, 0).CloseUp();
 
     private static Shape RoadWheel(float radius, int sides) =>
-        (Disc(radius, Armour, sides) + Disc(radius * 0.36f, Armour.Shade(0.5f), 4).Turned(0, 45).At(0, Skin, 0)).Sideways();
+        (Disc(radius, Armour, sides) + Disc(radius * 0.36f, Armour.Shade(0.5f), 4).Turned(0, 45).At(0, Skin, 0).CloseUp()).Sideways();
 
     private static Face[] Cleats(Face face)
     {

@@ -14,7 +14,7 @@ internal static class SovietArmour
     public static Vehicle T34()
     {
         var turret = Faceted([(0.22f, 0.48f), (0.5f, 0.16f), (0.5f, -0.26f), (0.28f, -0.6f)], (0, 0.85f), (0.06f, 1), (0.42f, 0.72f))
-            .OnSides(Emblems.RedStar(0.13f), -0.05f, 0.23f) + Hatch(0.15f).Turned(65, 0).At(0.16f, 0.54f, 0.02f).Mirrored() + Disc(0.12f, Hollow, 6).At(0.16f, 0.428f, -0.13f).Mirrored();
+            .OnSides(Emblems.RedStar(0.13f), -0.05f, 0.23f) + Lid(0.15f).Turned(65, 0).At(0.16f, 0.54f, 0.02f).Mirrored() + Disc(0.12f, Hollow, 6).At(0.16f, 0.428f, -0.13f).Mirrored().CloseUp();
         var gun = Barrel.Plain(0.6f, 1.15f, 0.052f).With(Profile(0.22f, ArmourDark, (0.3f, -0.15f), (0.3f, 0.15f), (0.72f, 0.08f), (0.72f, -0.05f), (0.6f, -0.15f)));
         return Vehicle.Turreted(SlopedHull(), new(0, 0.88f, 0.16f), turret, gun, 0.22f);
     }
@@ -82,11 +82,11 @@ internal static class SovietArmour
         return Vehicle.Armed(HeavyChassis() + casemate + drums, new(0.1f, 0.98f, 0.76f), gun, 2);
     }
 
-    private static Shape DriversHatch() => Box(0.32f, 0.04f, 0.3f, ArmourLight).OnTop(Visor, 0, 0.07f);
+    private static Shape DriversHatch() => Box(0.32f, 0.04f, 0.3f, ArmourLight).CloseUp().OnTop(Visor, 0, 0.07f);
 
     private static Shape SlopedChassis() => Tracks(1.58f, 0.36f, 2.42f, 0.52f) + RoadWheels(1.58f, 5, 0.205f, 1.56f) + Fenders(1.6f, 0.38f, 2.46f, 0.54f)
         + Welded((0.18f, 0.86f, -0.95f, 0.9f), (0.55f, 0.86f, -1.2f, 1.2f)).Bottomless()
-        + Welded((0.55f, 1.42f, -1.2f, 1.19f), (0.88f, 1.02f, -0.86f, 0.62f)).Bottomless().OnTop(Grille(0.7f, 0.26f), 0, -0.7f).OnBack(Disc(0.07f, Hollow, 5).At(0.3f, 0, 0).Mirrored(), 0, 0.7f)
+        + Welded((0.55f, 1.42f, -1.2f, 1.19f), (0.88f, 1.02f, -0.86f, 0.62f)).Bottomless().OnTop(Grille(0.7f, 0.26f), 0, -0.7f).OnBack(Disc(0.07f, Hollow, 5).At(0.3f, 0, 0).Mirrored().CloseUp(), 0, 0.7f)
         + FuelDrum(0.4f).Row(2, 0, 0, 0.46f).At(0.66f, 0.8f, -0.84f).Mirrored();
 
     private static Shape SlopedHull() => SlopedChassis().OnFront(DriversHatch(), -0.2f, 0.73f).OnFront(HullGun, 0.3f, 0.71f).OnFront(Headlamp, -0.5f, 0.68f);
