@@ -5,8 +5,8 @@ namespace Bridgehead.Game.SetUp;
 /// <summary>The pieces that the placing screens show around the field: the budget under the top bar, and the battle button that costs fuel.</summary>
 public static class SetUpHud
 {
-    /// <summary>What the battle button shows for a start that takes no fuel.</summary>
-    public const string Free = "FREE";
+    /// <summary>What the battle button shows for a start that takes no fuel, in the player's language.</summary>
+    public static string Free => Lang.Get("fuel_free");
 
     /// <summary>The fuel that a start takes, as the battle button shows it: nothing while unlimited fuel runs.</summary>
     public static string FuelCost(int fuel) => GameData.IsInfinityFuel ? Free : fuel.ToString(CultureInfo.InvariantCulture);

@@ -286,6 +286,10 @@ public sealed class LobbyTests
         var floated = false;
         player.WaitUntil(() => (floated |= SceneManager.Find<FuelUseEffect>() is not null) || SceneManager.CurrentName == "Game", "the battle");
         Assert.False(floated);
+
+        // The button says it in the player's language, as every label does.
+        Assert.True(Lang.Init("German"));
+        Assert.Equal("GRATIS", SetUpHud.FuelCost(1));
     });
 
     [Fact]

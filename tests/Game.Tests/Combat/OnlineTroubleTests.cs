@@ -119,6 +119,7 @@ public sealed class OnlineTroubleTests
         // The quit is the loss at once: the popup says so, with the record that the backend paid, and no error.
         player.WaitForText(Lang.Get(EndTexts.YouLose));
         Assert.False(player.Sees("Error Code"));
+        Assert.False(player.CanPress("Close"), "The popup keeps a way out that does nothing.");
         Assert.Equal((gems + GemTable.GetPvPBattle(false), 1), (GameData.GetGem(), GameData.GetLoss()));
         player.Picture("combat-quit-lost");
         player.WaitForScene(CombatDeckScene.Name);

@@ -86,7 +86,9 @@ public sealed class ExitPopup : Popup
     /// </summary>
     private IEnumerator<Wait> LeaveOnAnswer(ResultReport report, bool won)
     {
+        // Nothing can take the quit back: no control stays that would do nothing.
         _buttons.SetActive(false);
+        Window.FindChild("Header/Close")?.SetActive(false);
         _description.Text = ResultPopup.ReportText(report);
         yield return Wait.Until(() => report.Status != ResultReport.State.Sending);
         _description.Text = report.Status == ResultReport.State.Accepted ? Lang.Get(won ? EndTexts.YouWin : EndTexts.YouLose) : ResultPopup.ReportText(report);

@@ -6,7 +6,7 @@ namespace Bridgehead.Game.Sandbox.Common;
 /// <summary>How the sandbox screens write a battle's details: its difficulty, its dates, its map and its flag.</summary>
 public static class SandboxFormat
 {
-    public const string Free = SetUp.SetUpHud.Free;
+    public static string Free => SetUp.SetUpHud.Free;
 
     private static readonly string[] DifficultyKeys = ["EASY", "NORMAL", "HARD"];
 
