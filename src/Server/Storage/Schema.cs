@@ -50,9 +50,14 @@ internal static class Schema
                 if (version == 4)
                 {
                     AddBonusRecord(database);
+                    version = 5;
                 }
 
-                AddDefencesAsMet(database);
+                if (version == 5)
+                {
+                    AddDefencesAsMet(database);
+                }
+
                 return database;
             });
         }
@@ -75,10 +80,7 @@ internal static class Schema
         PRAGMA user_version = 4;
         """);
 
-    /// <summary>
-    /// The defence of each attack under way as it stood when the attack started, which its result is judged by. A
-    /// table that a database without it gains, with no change of version.
-    /// </summary>
+    /// <summary>The defence of each attack under way as it stood when the attack started, which its result is judged by.</summary>
     private static void AddDefencesAsMet(Database database) => database.Execute($"""
         CREATE TABLE IF NOT EXISTS defences_as_met (
             player INTEGER PRIMARY KEY REFERENCES players,
@@ -86,6 +88,8 @@ internal static class Schema
             nation INTEGER NOT NULL,
             version INTEGER NOT NULL,
             bytes BLOB NOT NULL);
+
+        PRAGMA user_version = 6;
         """);
 
     /// <summary>The bonus that a watched advertisement may still add to the battle closed last.</summary>
