@@ -32,9 +32,9 @@ public sealed class ConnectionLimitTests : ServerTest
         try
         {
             held.AddRange(Enumerable.Range(0, PerAddress).Select(_ => new Peer(number, Addresses[0])));
-            Assert.False(await IsServed(port, number, Addresses[0]));
+            await WaitUntil(served: false, port, number, Addresses[0], "One connection too many from an address was served.");
             held.AddRange(Enumerable.Range(0, InAll - PerAddress).Select(_ => new Peer(number, Addresses[1])));
-            Assert.False(await IsServed(port, number, Addresses[2]));
+            await WaitUntil(served: false, port, number, Addresses[2], "One connection too many in all was served.");
 
             if (port == "time")
             {
@@ -47,7 +47,7 @@ public sealed class ConnectionLimitTests : ServerTest
 
             held[0].Dispose();
             held.RemoveAt(0);
-            await WaitUntilServed(port, number, Addresses[2]);
+            await WaitUntil(served: true, port, number, Addresses[2], "A place that came free was not taken.");
         }
         finally
         {
@@ -79,12 +79,16 @@ public sealed class ConnectionLimitTests : ServerTest
     }
 
     /// <summary>The server counts a closed connection off once it has seen it close, a moment later.</summary>
-    private async Task WaitUntilServed(string port, int number, IPAddress from)
+    /// <summary>
+    /// The server counts a connection when it takes it from the queue, a moment after the client's connect returns, so a
+    /// probe waits for what it expects rather than asking once.
+    /// </summary>
+    private async Task WaitUntil(bool served, string port, int number, IPAddress from, string failure)
     {
         var patience = Stopwatch.StartNew();
-        while (!await IsServed(port, number, from))
+        while (await IsServed(port, number, from) != served)
         {
-            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "A place that came free was not taken.");
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), failure);
         }
     }
 
